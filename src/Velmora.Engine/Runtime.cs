@@ -1,4 +1,5 @@
 using Velmora.Engine.Graphics;
+using Velmora.Engine.Input;
 using Velmora.Engine.Platform;
 using Velmora.Engine.Scenes;
 
@@ -37,6 +38,8 @@ public sealed class Runtime : IDisposable
 
     public FrameClock Frame { get; }
 
+    public InputState Input { get; } = new();
+
     public MainThread MainThread { get; } = new();
 
     public Preferences Preferences { get; }
@@ -54,6 +57,7 @@ public sealed class Runtime : IDisposable
     {
         MainThread.Claim();
         Frame.Advance();
+        Input.Advance();
         Stage.LoadRequestedScene();
         MainThread.Drain();
         Stage.Update();
