@@ -2,6 +2,7 @@ using Velmora.Engine.Graphics;
 using Velmora.Engine.Input;
 using Velmora.Engine.Platform;
 using Velmora.Engine.Scenes;
+using Velmora.Engine.Text;
 
 namespace Velmora.Engine;
 
@@ -24,6 +25,7 @@ public sealed class Runtime : IDisposable
         Frame = new FrameClock(clock);
         Preferences = new Preferences(Path.Combine(platform.DataFolder, "preferences.json"));
         Sprites = new SpriteLibrary(Path.Combine(platform.ContentFolder, "sprites"));
+        Translator = new Translator(Path.Combine(platform.ContentFolder, "locales"), Preferences);
         MainThread.Claim();
     }
 
@@ -49,6 +51,8 @@ public sealed class Runtime : IDisposable
     public SpriteLibrary Sprites { get; }
 
     public Stage Stage { get; } = new();
+
+    public Translator Translator { get; }
 
     public bool HasFocus { get; private set; } = true;
 
