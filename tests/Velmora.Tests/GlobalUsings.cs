@@ -1,3 +1,7 @@
+global using Kelvasse.Scheduling;
+global using Kelvasse.Services;
+global using SoundSystem;
+global using Velmora.Core;
 global using Velmora.Engine;
 global using Velmora.Engine.Graphics;
 global using Velmora.Engine.Scenes;
