@@ -25,6 +25,7 @@ public sealed class Runtime : IDisposable
         Frame = new FrameClock(clock);
         Preferences = new Preferences(Path.Combine(platform.DataFolder, "preferences.json"));
         Sprites = new SpriteLibrary(Path.Combine(platform.ContentFolder, "sprites"));
+        Graphics = new GraphicsService(Stage, Screen);
         Translator = new Translator(Path.Combine(platform.ContentFolder, "locales"), Preferences);
         MainThread.Claim();
     }
@@ -51,6 +52,8 @@ public sealed class Runtime : IDisposable
     public SpriteLibrary Sprites { get; }
 
     public Stage Stage { get; } = new();
+
+    public GraphicsService Graphics { get; }
 
     public Translator Translator { get; }
 

@@ -1,0 +1,39 @@
+namespace Velmora.Engine.Graphics;
+
+/// <summary>Shows a picture in the world, centred on its node in the node's xy plane.</summary>
+public sealed class SpriteRenderer(Sprite? sprite, Vector2 size) : Renderer
+{
+    public Sprite? Sprite { get; set; } = sprite;
+
+    /// <summary>In world units.</summary>
+    public Vector2 Size { get; set; } = size;
+
+    public Color Color { get; set; } = Color.White;
+
+    public Material Material { get; set; } = Material.Transparent;
+
+    /// <summary>Faces the camera whatever the node's rotation.</summary>
+    public bool IsBillboard { get; set; }
+
+    /// <summary>World units for each unit of a nine-slice picture's border; 0 stretches the picture whole.</summary>
+    public float BorderScale { get; set; }
+
+    public override void Draw(SceneView view)
+    {
+        if (Sprite is null || !view.Lens.Sees(new Sphere(Vector3.Zero, Size.Length() / 2).Transform(Node.WorldMatrix)))
+        {
+            return;
+        }
+
+        var quads = view.BeginQuads(IsBillboard ? view.Billboard(Node.WorldMatrix) : Node.WorldMatrix, Material);
+        var rect = new Rect(-Size / 2, Size);
+        if (BorderScale > 0)
+        {
+            quads.AddSliced(Sprite, rect, Color * Material.Tint, BorderScale);
+        }
+        else
+        {
+            quads.AddSprite(Sprite, rect, Color * Material.Tint);
+        }
+    }
+}
