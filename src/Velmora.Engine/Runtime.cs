@@ -3,6 +3,7 @@ using Velmora.Engine.Input;
 using Velmora.Engine.Platform;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.Text;
+using Velmora.Engine.Tweening;
 
 namespace Velmora.Engine;
 
@@ -57,6 +58,8 @@ public sealed class Runtime : IDisposable
 
     public Translator Translator { get; }
 
+    public TweenRunner Tweens { get; } = new();
+
     public bool HasFocus { get; private set; } = true;
 
     /// <summary>Runs one frame.</summary>
@@ -68,6 +71,7 @@ public sealed class Runtime : IDisposable
         Stage.LoadRequestedScene();
         MainThread.Drain();
         Stage.Update();
+        Tweens.Update();
         Stage.LateUpdate();
         Preferences.TrySave();
     }
