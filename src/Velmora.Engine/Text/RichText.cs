@@ -14,7 +14,7 @@ internal sealed class RichText
     private int _boldDepth;
 
     /// <summary>Fills the list with the text's characters at full size, measured but not yet placed.</summary>
-    public void Read(ReadOnlySpan<char> text, TextStyle style, List<Glyph> glyphs)
+    public void Read(ReadOnlySpan<char> text, TextStyle style, List<PlacedGlyph> glyphs)
     {
         _colors.Clear();
         _sizes.Clear();
@@ -85,7 +85,7 @@ internal sealed class RichText
         }
     }
 
-    private void Append(char character, TextStyle style, List<Glyph> glyphs)
+    private void Append(char character, TextStyle style, List<PlacedGlyph> glyphs)
     {
         var bolder = style.Weight < FontWeight.Bold ? FontWeight.Bold : FontWeight.Black;
         var font = Font.Of(_boldDepth > 0 ? bolder : style.Weight);
@@ -101,6 +101,6 @@ internal sealed class RichText
         }
 
         var advance = character == '\n' ? 0 : font.Advance(character) * size;
-        glyphs.Add(new Glyph(character, font, size, default, advance, _colors.TryPeek(out var color) ? color : null));
+        glyphs.Add(new PlacedGlyph(character, font, size, default, advance, _colors.TryPeek(out var color) ? color : null));
     }
 }

@@ -14,15 +14,15 @@ public sealed class TextLayout
     private const float ShrinkStep = 0.95f;
 
     private readonly RichText _reader = new();
-    private readonly List<Glyph> _source = [];
+    private readonly List<PlacedGlyph> _source = [];
     private readonly List<Line> _lines = [];
-    private readonly List<Glyph> _placed = [];
+    private readonly List<PlacedGlyph> _placed = [];
     private (string? Text, TextStyle Style) _read;
     private (string? Text, TextStyle Style, Rect Box) _arranged;
     private bool _hasSplitWord;
 
     /// <summary>The characters of the last arrangement, spaces included.</summary>
-    public ReadOnlySpan<Glyph> Glyphs => CollectionsMarshal.AsSpan(_placed);
+    public ReadOnlySpan<PlacedGlyph> Glyphs => CollectionsMarshal.AsSpan(_placed);
 
     /// <summary>The room that the arranged text takes.</summary>
     public Vector2 Size { get; private set; }
@@ -58,6 +58,18 @@ public sealed class TextLayout
         Fit(style, box.Size);
         Place(style, box);
         return true;
+    }
+
+    public void Draw(QuadList quads, Color color, Vector2 offset = default)
+    {
+        foreach (var glyph in Glyphs)
+        {
+            if (glyph.Character != ' ')
+            {
+                var shape = new Glyph(glyph.Font.FilePath, glyph.Character);
+                quads.AddGlyph(shape, glyph.Position + offset, glyph.Size, glyph.ColorIn(color));
+            }
+        }
     }
 
     private void Read(string text, TextStyle style)

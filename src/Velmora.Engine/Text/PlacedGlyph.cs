@@ -7,7 +7,7 @@ namespace Velmora.Engine.Text;
 /// <param name="Position">The left end of its baseline; y grows upwards.</param>
 /// <param name="Advance">The distance to the next character.</param>
 /// <param name="Color">The colour that a tag gave it, if any.</param>
-public readonly record struct Glyph(char Character, Font Font, float Size, Vector2 Position, float Advance, Color? Color)
+public readonly record struct PlacedGlyph(char Character, Font Font, float Size, Vector2 Position, float Advance, Color? Color)
 {
     /// <summary>Its colour in a text of that colour. A tag replaces the hue but still fades with the text.</summary>
     public Color ColorIn(Color text) => Color is { } own ? own.WithAlpha(own.A * text.A) : text;
