@@ -4,6 +4,7 @@ using Velmora.Engine.Platform;
 using Velmora.Engine.Scenes;
 using Velmora.Engine.Text;
 using Velmora.Engine.Tweening;
+using Velmora.Engine.UI;
 
 namespace Velmora.Engine;
 
@@ -26,6 +27,7 @@ public sealed class Runtime : IDisposable
         Frame = new FrameClock(clock);
         Preferences = new Preferences(Path.Combine(platform.DataFolder, "preferences.json"));
         Sprites = new SpriteLibrary(Path.Combine(platform.ContentFolder, "sprites"));
+        Events = new EventSystem(Canvases);
         Graphics = new GraphicsService(Stage, Screen);
         Translator = new Translator(Path.Combine(platform.ContentFolder, "locales"), Preferences);
         MainThread.Claim();
@@ -60,6 +62,10 @@ public sealed class Runtime : IDisposable
 
     public TweenRunner Tweens { get; } = new();
 
+    public CanvasSet Canvases { get; } = new();
+
+    public EventSystem Events { get; }
+
     public bool HasFocus { get; private set; } = true;
 
     /// <summary>Runs one frame.</summary>
@@ -70,9 +76,11 @@ public sealed class Runtime : IDisposable
         Input.Advance();
         Stage.LoadRequestedScene();
         MainThread.Drain();
+        Events.Process();
         Stage.Update();
         Tweens.Update();
         Stage.LateUpdate();
+        Canvases.LayOut();
         Preferences.TrySave();
     }
 

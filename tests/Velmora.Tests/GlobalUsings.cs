@@ -5,3 +5,4 @@ global using Velmora.Core;
 global using Velmora.Engine;
 global using Velmora.Engine.Graphics;
 global using Velmora.Engine.Scenes;
+global using Velmora.Engine.UI;

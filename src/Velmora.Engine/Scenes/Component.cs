@@ -15,6 +15,9 @@ public abstract class Component
 
     public Node Node => _node ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a node.");
 
+    /// <summary>False while the component is still being set up, before it is added to a node.</summary>
+    public bool IsAttached => _node is not null;
+
     public bool Enabled
     {
         get;
