@@ -1,3 +1,4 @@
+using Velmora.Engine.Audio;
 using Velmora.Engine.Graphics;
 using Velmora.Engine.Input;
 using Velmora.Engine.Platform;
@@ -41,6 +42,8 @@ public sealed class Runtime : IDisposable
 
     /// <summary>The shared generator, for the main thread only.</summary>
     public Random Random { get; }
+
+    public AudioOutput Audio { get; } = new();
 
     public FrameClock Frame { get; }
 
