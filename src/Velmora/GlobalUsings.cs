@@ -1,8 +1,13 @@
 global using Kelvasse.Scheduling;
 global using Kelvasse.Services;
 global using SoundSystem;
+global using Thornquill.UI;
 global using Velmora.Core;
 global using Velmora.Engine;
 global using Velmora.Engine.Graphics;
 global using Velmora.Engine.Scenes;
+global using Velmora.Engine.Text;
+global using Velmora.Engine.Tweening;
 global using Velmora.Engine.UI;
+global using Velmora.UI;
+global using Velmora.UI.Menus;

@@ -1,0 +1,19 @@
+namespace Velmora.UI;
+
+/// <summary>The game's input module: under the UI lock, presses, the wheel and keys reach white-listed controls only.</summary>
+public sealed class VelmoraStandaloneInputModule : StandardInputModule
+{
+    protected override bool CanInteractWith(Node? target) => CustomInputUtils.CanInteractWithThisButton(target);
+}
+
+/// <summary>Puts the scene's input module into the service locator.</summary>
+public sealed class InputModuleRegister : Component
+{
+    protected override void OnCreate()
+    {
+        if (Runtime.Current.Stage.Root.GetInChildren<VelmoraStandaloneInputModule>() is { } module)
+        {
+            ServiceLocator.Instance.RegisterInstance(module);
+        }
+    }
+}
