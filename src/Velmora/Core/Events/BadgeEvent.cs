@@ -1,0 +1,47 @@
+using System.Collections.Concurrent;
+
+namespace Velmora.Events;
+
+public enum eBadge
+{
+    None,
+    Research,
+    RankUpAble,
+    Traveller,
+    TravellerNew,
+    CratesFree,
+    CratesAdsFree,
+    BoosterFree,
+    BoosterAdsFree,
+}
+
+public readonly record struct BadgeData(eBadge Badge, bool IsShow, string Value);
+
+/// <summary>
+/// The "something new here" marks. The last state of each is kept, so that a badge shown later can ask for it. Timed jobs
+/// raise changes too, so any thread may call in.
+/// </summary>
+public sealed class BadgeEvent
+{
+    private readonly ConcurrentDictionary<eBadge, Action<bool, string>?> _listeners = [];
+    private readonly ConcurrentDictionary<eBadge, BadgeData> _cache = [];
+
+    public void ListenEvent(eBadge badge, Action<bool, string> handler) =>
+        _listeners.AddOrUpdate(badge, handler, (_, handlers) => handlers + handler);
+
+    public void RemoveEvent(eBadge badge, Action<bool, string> handler) =>
+        _listeners.AddOrUpdate(badge, _ => null, (_, handlers) => handlers - handler);
+
+    public void OnBadgeChanged(eBadge badge, bool isBadge, string value = "")
+    {
+        _listeners.GetValueOrDefault(badge)?.Invoke(isBadge, value);
+        _cache[badge] = new(badge, isBadge, value);
+    }
+
+    /// <summary>Tells the listeners the last state again; a badge that was never raised is hidden.</summary>
+    public void ReFiredEvent(eBadge badge)
+    {
+        var last = _cache.GetValueOrDefault(badge, new(badge, false, ""));
+        _listeners.GetValueOrDefault(badge)?.Invoke(last.IsShow, last.Value);
+    }
+}

@@ -1,0 +1,35 @@
+using Velmora.Data;
+
+namespace Velmora.Events;
+
+/// <summary>What starts tutorials and completes their steps.</summary>
+public sealed class TutorialEvents
+{
+    public event Action<DepositData>? UnlockDeposit;
+
+    public event Action? UpgradeDeposit;
+
+    public event Action? TapAnywhere;
+
+    public event Action? SharedMenuOnTop;
+
+    public event Action<int>? RankUp;
+
+    public event Action<DepositData>? OpenDeposit;
+
+    public event Action? TravelerDeposit;
+
+    public void OnUnlockDeposit(DepositData depositData) => UnlockDeposit?.Invoke(depositData);
+
+    public void OnUpgradeDeposit() => UpgradeDeposit?.Invoke();
+
+    public void OnTapAnywhere() => TapAnywhere?.Invoke();
+
+    public void OnSharedMenuOnTop() => SharedMenuOnTop?.Invoke();
+
+    public void OnRankUp(int rankReached) => RankUp?.Invoke(rankReached);
+
+    public void OnOpenDeposit(DepositData depositData) => OpenDeposit?.Invoke(depositData);
+
+    public void OnTravelerDeposit() => TravelerDeposit?.Invoke();
+}

@@ -1,0 +1,82 @@
+using Velmora.Data.Loading;
+using Velmora.Engine.Tweening;
+
+namespace Velmora.Data;
+
+// What the world view and the screens are drawn from.
+public sealed partial class GameConfig
+{
+    public Func<Node> Miner { get; init; } = null!;
+
+    /// <summary>Played when a deposit is bought.</summary>
+    public Func<Node> PlanetActivatedVFX { get; init; } = null!;
+
+    public Func<Node> Smelter { get; init; } = null!;
+
+    public Func<Node> Crafter { get; init; } = null!;
+
+    public Func<Node> Ship { get; init; } = null!;
+
+    public Func<Node> DepositPrice { get; init; } = null!;
+
+    public Func<Node> DepositCircle { get; init; } = null!;
+
+    public Func<Node> DeployedAstronaut { get; init; } = null!;
+
+    public Func<Node> FloatingInfoElement { get; init; } = null!;
+
+    public Vector3 MinerOffsetFromDeposit { get; init; }
+
+    public Vector3 SmelterPosition { get; init; }
+
+    public Vector3 CrafterPosition { get; init; }
+
+    public Vector3 ShipPosition { get; init; }
+
+    public Vector3 DepositPriceOffsetFromDeposit { get; init; }
+
+    [NotNegative]
+    public float ShipRadius { get; init; }
+
+    [NotNegative]
+    public float DepositRadius { get; init; }
+
+    [NotNegative]
+    public float MinerRadius { get; init; }
+
+    [NotNegative]
+    public float CrafterRadius { get; init; }
+
+    [NotNegative]
+    public float SmelterRadius { get; init; }
+
+    [NotNegative]
+    public float PriceObjectRadius { get; init; }
+
+    /// <summary>World units to one unit of a deposit's distance.</summary>
+    [Positive]
+    public float DistanceScale { get; init; } = 1.3f;
+
+    /// <summary>A badge for each traveler rarity.</summary>
+    public Sprite[] AstronautRaritiesSpr { get; init; } = [];
+
+    public Sprite SoftCurrencyImage { get; init; } = null!;
+
+    public Sprite HardCurrencyImage { get; init; } = null!;
+
+    public AnimationCurve DefaultMenuOpenAnimation { get; init; } = AnimationCurve.Empty;
+
+    public AnimationCurve DefaultCloseMenuAnimation { get; init; } = AnimationCurve.Empty;
+
+    public AnimationCurve FloatingInfoUpMovement { get; init; } = AnimationCurve.Empty;
+
+    /// <summary>How many delivery labels are made in advance.</summary>
+    [NotNegative]
+    public int DefaultFloatingInfoElementsInstances { get; init; }
+
+    /// <summary>A ship that is home within this many seconds shows no label.</summary>
+    [NotNegative]
+    public float MaxTravelTimeToHideFloatingInfo { get; init; }
+
+    public float SpaceBetweenFloatingInfoElements { get; init; }
+}
