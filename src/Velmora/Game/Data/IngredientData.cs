@@ -1,4 +1,3 @@
-using Kelvasse.Services;
 using Velmora.Data.Loading;
 using Velmora.Events;
 using Velmora.State;

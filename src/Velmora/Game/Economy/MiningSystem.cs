@@ -1,0 +1,74 @@
+using System.Collections;
+using Velmora.State;
+
+namespace Velmora.Core;
+
+/// <summary>Buys deposits and mines their ore, which then waits at the deposit for the ship.</summary>
+public sealed class MiningSystem : GameSystem
+{
+    /// <summary>False when the data has changed the deposit's ores since the save was made.</summary>
+    public static bool IntegrityCheck(DepositState deposit) =>
+        deposit.Mined.Select(mined => mined.Ore).SequenceEqual(deposit.Type.Ores.Select(yield => yield.Ore));
+
+    public void StartMining(DepositState deposit)
+    {
+        if (!IntegrityCheck(deposit))
+        {
+            deposit.Initialize();
+        }
+
+        Scheduler.Schedule(Mining(deposit));
+    }
+
+    public void DepositTapped(DepositState deposit)
+    {
+        if (deposit.Active || State.Wallet.Buy(deposit.Type.Cost, () => Activate(deposit), "unlock_planet", deposit.Type.AssetName))
+        {
+            Events.Tutorial.OnUnlockDeposit(deposit.Type);
+        }
+    }
+
+    public IEnumerator Mining(DepositState deposit)
+    {
+        while (deposit.Active)
+        {
+            Mine(deposit);
+            yield return null;
+        }
+    }
+
+    public override void Dispose() => Events.Deposit.Tapped -= DepositTapped;
+
+    protected override void Start()
+    {
+        State.Deposits.FindAll(deposit => deposit.Active).ForEach(StartMining);
+        Events.Deposit.Tapped += DepositTapped;
+    }
+
+    private void Activate(DepositState deposit)
+    {
+        deposit.Active = true;
+        StartMining(deposit);
+        Events.Deposit.OnActivated(deposit);
+        UISoundType.PurchaseDeposit.Play();
+        AnalyticsController.Current?.LogPlanetUnlock(deposit.Type);
+    }
+
+    private void Mine(DepositState deposit)
+    {
+        var rate = deposit.GetMineRate(State);
+        var yields = deposit.Type.Ores;
+        for (var i = 0; i < deposit.Mined.Length; i++)
+        {
+            ref var ticks = ref deposit.Ticks[i];
+            ticks += State.DeltaTime;
+            var seconds = (float)ticks / TimeSpan.TicksPerSecond;
+            var units = MathF.Floor(seconds * (rate * yields[i].Yield));
+            if (units >= 1)
+            {
+                deposit.Mined[i].Amount += units;
+                ticks = 0;
+            }
+        }
+    }
+}

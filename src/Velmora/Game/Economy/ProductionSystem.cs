@@ -1,0 +1,155 @@
+using System.Collections;
+using Velmora.Data;
+using Velmora.State;
+
+namespace Velmora.Core;
+
+/// <summary>Runs each slot's recipe over and over, for as long as its ingredients last.</summary>
+public sealed class ProductionSystem : GameSystem
+{
+    private readonly HashSet<RecipeState> _slotsWithRoutine = [];
+
+    public static bool HasResources(RecipeState state)
+    {
+        var needed = state.Recipe!.Ingredients;
+        for (var i = 0; i < needed.Length; i++)
+        {
+            if (state.Ingredients[i].Amount < needed[i].Quantity)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    public void ProductionUpdated(RecipeState state, RecipeData recipe)
+    {
+        if (state.Active && state.Working && state.Recipe == recipe)
+        {
+            return;
+        }
+
+        // A slot that was only just emptied still has its routine, and the refund to make.
+        if (_slotsWithRoutine.Contains(state))
+        {
+            Scheduler.Schedule(UpdateProduction(state, recipe));
+        }
+        else
+        {
+            Assign(state, recipe);
+        }
+    }
+
+    /// <summary>Keeps every slot at the fraction it had reached before the recipe times changed.</summary>
+    public void Production_BoostUpdated()
+    {
+        foreach (var slot in State.Production.Slots.Where(slot => slot.Active && slot.LastProgress != 0))
+        {
+            slot.Ticks = (long)(slot.LastProgress * slot.TicksTotal);
+        }
+    }
+
+    public void StartProduction(RecipeState state)
+    {
+        var recipe = state.Recipe!;
+        state.Item = recipe.GetResourceItem();
+        state.Ingredients = Array.ConvertAll(recipe.Ingredients, line => line.Ingredient.GetResourceItem());
+        if (_slotsWithRoutine.Add(state))
+        {
+            Scheduler.Schedule(Production(state));
+        }
+    }
+
+    /// <summary>Lets the slot's routine wind down, then starts whichever recipe was chosen last, if any still is.</summary>
+    public IEnumerator UpdateProduction(RecipeState state, RecipeData recipe)
+    {
+        state.Active = false;
+        state.NextRecipe = recipe;
+        yield return null;
+        yield return null;
+        if (state.NextRecipe is { } chosen && !_slotsWithRoutine.Contains(state))
+        {
+            Assign(state, chosen);
+        }
+    }
+
+    public IEnumerator Production(RecipeState state)
+    {
+        var random = ServiceLocator.Instance.Require<Random>();
+        var mainThread = Runtime.Current.MainThread;
+        while (state.Active)
+        {
+            if (state.Working)
+            {
+                state.Ticks += State.DeltaTime;
+                if (state.Progress >= 1)
+                {
+                    FinishUnit(state, random, mainThread);
+                }
+            }
+            else if (HasResources(state))
+            {
+                MoveIngredients(state, -1);
+                state.Ticks = 0;
+                state.Working = true;
+            }
+
+            yield return null;
+        }
+
+        if (state.Working)
+        {
+            MoveIngredients(state, +1);
+            state.Working = false;
+        }
+
+        _slotsWithRoutine.Remove(state);
+        Events.Production.OnCanceled(state);
+    }
+
+    public override void Dispose()
+    {
+        Events.Production.Updated -= ProductionUpdated;
+        Events.Production.BoostUpdated -= Production_BoostUpdated;
+    }
+
+    protected override void Start()
+    {
+        foreach (var slot in State.Production.Slots.Where(slot => slot.Active))
+        {
+            StartProduction(slot);
+        }
+
+        Events.Production.Updated += ProductionUpdated;
+        Events.Production.BoostUpdated += Production_BoostUpdated;
+    }
+
+    private static void MoveIngredients(RecipeState state, double direction)
+    {
+        var lines = state.Recipe!.Ingredients;
+        for (var i = 0; i < lines.Length; i++)
+        {
+            state.Ingredients[i].Amount += direction * lines[i].Quantity;
+        }
+    }
+
+    private void Assign(RecipeState state, RecipeData recipe)
+    {
+        state.NextRecipe = null;
+        state.Recipe = recipe;
+        StartProduction(state);
+    }
+
+    private void FinishUnit(RecipeState state, Random random, MainThread mainThread)
+    {
+        var amount = random.NextDouble() < state.Recipe!.DoubleX ? 2 : 1;
+        state.Item!.Amount += amount;
+        Events.Resources.OnProduced(state.Item, amount);
+        state.Working = false;
+        if (mainThread.IsCurrent)
+        {
+            Events.UI.OnProductionRecipeFinished();
+        }
+    }
+}
