@@ -1,5 +1,3 @@
-using Velmora.State;
-
 namespace Velmora.Events;
 
 /// <summary>Deposits being placed, bought and looked at.</summary>

@@ -1,10 +1,10 @@
-using Velmora.Data;
-
 namespace Velmora.Events;
 
 /// <summary>What the player does on the screens.</summary>
 public sealed class MenuEvents
 {
+    public event Action<Menu>? ProductionMenuOpen;
+
     public event Action<int>? ProductionSlotSelected;
 
     public event Action<RecipeData>? ProductionItemSelected;
@@ -18,7 +18,11 @@ public sealed class MenuEvents
 
     public event Action<Type?>? MenuActiveStatusChange;
 
+    public event Action<Menu>? OpenSettingMenu;
+
     public event Action<bool>? ShowRank;
+
+    public void OnProductionMenuOpen(Menu menu) => ProductionMenuOpen?.Invoke(menu);
 
     public void OnProductionSlotSelected(int slotIndex) => ProductionSlotSelected?.Invoke(slotIndex);
 
@@ -31,6 +35,8 @@ public sealed class MenuEvents
     public void OnProductionRecipeFinished() => ProductionRecipeFinished?.Invoke();
 
     public void OnMenuActiveStatusChange(Type? menuType) => MenuActiveStatusChange?.Invoke(menuType);
+
+    public void OnSettingMenuOpen(Menu menu) => OpenSettingMenu?.Invoke(menu);
 
     public void OnShowRank(bool isShow) => ShowRank?.Invoke(isShow);
 }

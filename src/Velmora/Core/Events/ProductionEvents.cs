@@ -1,6 +1,3 @@
-using Velmora.Data;
-using Velmora.State;
-
 namespace Velmora.Events;
 
 /// <summary>The slots of the smelter and the crafter.</summary>

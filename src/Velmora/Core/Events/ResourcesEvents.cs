@@ -1,5 +1,3 @@
-using Velmora.State;
-
 namespace Velmora.Events;
 
 /// <summary>Owned ores, alloys and items. During a catch-up these arrive on its worker thread.</summary>

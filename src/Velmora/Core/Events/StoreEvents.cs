@@ -1,5 +1,3 @@
-using Velmora.Data;
-
 namespace Velmora.Events;
 
 /// <summary>Store products being granted.</summary>

@@ -1,5 +1,3 @@
-using Velmora.Data;
-
 namespace Velmora.Events;
 
 /// <summary>What starts tutorials and completes their steps.</summary>
@@ -10,6 +8,8 @@ public sealed class TutorialEvents
     public event Action? UpgradeDeposit;
 
     public event Action? TapAnywhere;
+
+    public event Action<Menu>? OpenMenu;
 
     public event Action? SharedMenuOnTop;
 
@@ -24,6 +24,8 @@ public sealed class TutorialEvents
     public void OnUpgradeDeposit() => UpgradeDeposit?.Invoke();
 
     public void OnTapAnywhere() => TapAnywhere?.Invoke();
+
+    public void OnOpenMenu(Menu menu) => OpenMenu?.Invoke(menu);
 
     public void OnSharedMenuOnTop() => SharedMenuOnTop?.Invoke();
 

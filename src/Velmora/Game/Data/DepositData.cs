@@ -5,7 +5,7 @@ namespace Velmora.Data;
 /// <summary>A place on the planet that can be bought and mined.</summary>
 public sealed class DepositData : DataAsset
 {
-    public Func<Node> Asset { get; init; } = null!;
+    public required Func<Node> Asset { get; init; }
 
     [NotNegative]
     public float Cost { get; set; }

@@ -1,29 +1,34 @@
 using Velmora.Data.Loading;
-using Velmora.Engine.Tweening;
 
 namespace Velmora.Data;
 
 // What the world view and the screens are drawn from.
 public sealed partial class GameConfig
 {
-    public Func<Node> Miner { get; init; } = null!;
+    /// <summary>The look of a bought deposit.</summary>
+    public required Material activePlanetMat;
+
+    /// <summary>The look of a deposit that is for sale.</summary>
+    public required Material unActivePlanetMat;
+
+    public required Func<Node> Miner { get; init; }
 
     /// <summary>Played when a deposit is bought.</summary>
-    public Func<Node> PlanetActivatedVFX { get; init; } = null!;
+    public required Func<Node> PlanetActivatedVFX { get; init; }
 
-    public Func<Node> Smelter { get; init; } = null!;
+    public required Func<Node> Smelter { get; init; }
 
-    public Func<Node> Crafter { get; init; } = null!;
+    public required Func<Node> Crafter { get; init; }
 
-    public Func<Node> Ship { get; init; } = null!;
+    public required Func<Node> Ship { get; init; }
 
-    public Func<Node> DepositPrice { get; init; } = null!;
+    public required Func<Node> DepositPrice { get; init; }
 
-    public Func<Node> DepositCircle { get; init; } = null!;
+    public required Func<Node> DepositCircle { get; init; }
 
-    public Func<Node> DeployedAstronaut { get; init; } = null!;
+    public required Func<Node> DeployedAstronaut { get; init; }
 
-    public Func<Node> FloatingInfoElement { get; init; } = null!;
+    public required Func<Node> FloatingInfoElement { get; init; }
 
     public Vector3 MinerOffsetFromDeposit { get; init; }
 
@@ -60,9 +65,9 @@ public sealed partial class GameConfig
     /// <summary>A badge for each traveler rarity.</summary>
     public Sprite[] AstronautRaritiesSpr { get; init; } = [];
 
-    public Sprite SoftCurrencyImage { get; init; } = null!;
+    public required Sprite SoftCurrencyImage { get; init; }
 
-    public Sprite HardCurrencyImage { get; init; } = null!;
+    public required Sprite HardCurrencyImage { get; init; }
 
     public AnimationCurve DefaultMenuOpenAnimation { get; init; } = AnimationCurve.Empty;
 

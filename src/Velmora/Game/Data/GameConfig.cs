@@ -4,7 +4,6 @@ using Velmora.Data.Crates;
 using Velmora.Data.Loading;
 using Velmora.Data.Production;
 using Velmora.Data.Research;
-using Velmora.State;
 
 namespace Velmora.Data;
 

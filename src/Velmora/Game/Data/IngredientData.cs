@@ -1,6 +1,4 @@
 using Velmora.Data.Loading;
-using Velmora.Events;
-using Velmora.State;
 
 namespace Velmora.Data;
 

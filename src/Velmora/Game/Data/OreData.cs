@@ -1,6 +1,5 @@
 using System.Text.Json.Serialization;
 using Velmora.Data.Loading;
-using Velmora.State;
 
 namespace Velmora.Data;
 

@@ -9,7 +9,7 @@ public sealed class PlanetData : DataAsset
 
     public required Sprite Image { get; init; }
 
-    public Func<Node> Asset { get; init; } = null!;
+    public required Func<Node> Asset { get; init; }
 
     /// <summary>The Dizivov granted on arrival.</summary>
     [NotNegative]

@@ -7,7 +7,7 @@ public sealed class ShipData : DataAsset
 {
     public required string Name { get; init; }
 
-    public Func<Node> Asset { get; init; } = null!;
+    public required Func<Node> Asset { get; init; }
 
     [Positive]
     public float MineRate { get; init; } = 1;

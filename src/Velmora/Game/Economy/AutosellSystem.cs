@@ -1,5 +1,3 @@
-using Velmora.State;
-
 namespace Velmora.Core;
 
 /// <summary>Sells whatever has its auto-sell switch on: the stock when the switch is thrown, and then all that arrives.</summary>

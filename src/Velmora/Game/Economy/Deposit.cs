@@ -1,6 +1,4 @@
 using System.Runtime.CompilerServices;
-using Velmora.Data;
-using Velmora.State;
 
 namespace Velmora.Core;
 

@@ -1,6 +1,3 @@
-using Velmora.Events;
-using Velmora.State;
-
 namespace Velmora.Core;
 
 /// <summary>A service of the running game, which the locator creates once the state is loaded.</summary>

@@ -1,5 +1,4 @@
 using System.Collections;
-using Velmora.State;
 
 namespace Velmora.Core;
 
@@ -50,8 +49,6 @@ public sealed class MiningSystem : GameSystem
         deposit.Active = true;
         StartMining(deposit);
         Events.Deposit.OnActivated(deposit);
-        UISoundType.PurchaseDeposit.Play();
-        AnalyticsController.Current?.LogPlanetUnlock(deposit.Type);
     }
 
     private void Mine(DepositState deposit)

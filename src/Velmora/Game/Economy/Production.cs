@@ -1,7 +1,4 @@
 using System.Globalization;
-using Velmora.Data;
-using Velmora.Events;
-using Velmora.State;
 
 namespace Velmora.Core;
 

@@ -1,6 +1,4 @@
 using System.Collections;
-using Velmora.Data;
-using Velmora.State;
 
 namespace Velmora.Core;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Velmora.Data.Production;
-using Velmora.State;
 
 namespace Velmora.Core;
 
@@ -48,7 +47,6 @@ public sealed class SpeedLevels
 
         var source = _isSmelter ? "upgrade_smelter" : "upgrade_crafter";
         var level = Level.ToString(CultureInfo.InvariantCulture);
-        AnalyticsController.Current?.LogResource("spend", "currency", "dizivov", row.Cost, source, level);
         return true;
     }
 

@@ -1,5 +1,4 @@
 using System.Collections;
-using Velmora.State;
 
 namespace Velmora.Core;
 

@@ -1,6 +1,3 @@
-using Velmora.Events;
-using Velmora.State;
-
 namespace Velmora.Core;
 
 /// <summary>Every payment and reward. A negative amount is never spent, which is how a price of -1 means "not for sale".</summary>
@@ -80,7 +77,6 @@ public static class Wallet
         }
 
         grant();
-        AnalyticsController.Current?.LogResource("spend", "currency", "cash", -(long)price, source, sourceId);
         return true;
     }
 

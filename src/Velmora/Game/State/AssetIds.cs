@@ -1,4 +1,3 @@
-using Velmora.Data;
 using Velmora.Data.Serializer;
 
 namespace Velmora.State;

@@ -1,13 +1,12 @@
 using System.Text.Json.Serialization;
 using Velmora.Data.Astronauts;
-using Velmora.Events;
 
 namespace Velmora.State;
 
 /// <summary>The player's progress with one traveler, and the deposit it works on.</summary>
 public sealed class AstronautState : ISaveHooks
 {
-    private readonly AstronautUpgradeConfig[] _levels = ServiceLocator.Instance.Require<Data.GameConfig>().AstronautUpgradeConfig;
+    private readonly AstronautUpgradeConfig[] _levels = ServiceLocator.Instance.Require<GameConfig>().AstronautUpgradeConfig;
 
     [JsonInclude]
     private string _astronaut;
@@ -111,7 +110,6 @@ public sealed class AstronautState : ISaveHooks
     public void GainCards(int amount, string source)
     {
         _cardsOwned += amount;
-        AnalyticsController.Current?.LogTraveler("acquire", 1, -1, source);
         ServiceLocator.Instance.Require<GameEvents>().Astronaut.OnAstronautCardsChanged();
     }
 

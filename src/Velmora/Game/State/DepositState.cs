@@ -1,6 +1,4 @@
 using System.Text.Json.Serialization;
-using Velmora.Data;
-using Velmora.Engine.Tweening;
 
 namespace Velmora.State;
 

@@ -1,5 +1,3 @@
-using Velmora.Data;
-
 namespace Velmora.State;
 
 /// <summary>An owned ore, alloy or item.</summary>

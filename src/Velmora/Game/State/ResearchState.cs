@@ -1,6 +1,5 @@
 using System.Text.Json.Serialization;
 using Velmora.Data.Research;
-using Velmora.Events;
 
 namespace Velmora.State;
 
@@ -28,7 +27,6 @@ public sealed class ResearchState : ISaveHooks
         if (research.Execute(state))
         {
             _researchedData.Add(research);
-            AnalyticsController.Current?.LogResearchCompleted(research);
             Events.OnResearched(research);
         }
 

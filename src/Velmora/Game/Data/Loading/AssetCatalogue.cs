@@ -3,14 +3,11 @@ namespace Velmora.Data.Loading;
 /// <summary>The things built in code that the data refers to by name: model and effect templates, materials.</summary>
 public sealed class AssetCatalogue
 {
-    private readonly Dictionary<Type, Dictionary<string, object>> _shelves = new() { [typeof(Func<Node>)] = [] };
+    private readonly Dictionary<Type, Dictionary<string, object>> _shelves = [];
 
-    public void Add<T>(string name, T asset)
-        where T : notnull
-    {
-        _shelves.TryAdd(typeof(T), []);
-        _shelves[typeof(T)].Add(name, asset);
-    }
+    /// <summary>From now on every field of type <typeparamref name="T"/> is read as one of these names.</summary>
+    public void Add<T>(IReadOnlyDictionary<string, T> assets)
+        where T : notnull => _shelves.Add(typeof(T), assets.ToDictionary(entry => entry.Key, object (entry) => entry.Value));
 
     internal bool Holds(Type type) => _shelves.ContainsKey(type);
 

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Velmora.Engine.Tweening;
 
 namespace Velmora.Data.Loading;
 

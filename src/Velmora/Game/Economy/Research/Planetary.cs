@@ -1,6 +1,4 @@
 using Velmora.Data.Loading;
-using Velmora.Events;
-using Velmora.State;
 
 namespace Velmora.Data.Research;
 
@@ -28,7 +26,6 @@ public sealed class Planetary : ResearchData
     {
         var services = ServiceLocator.Instance;
         var planet = state.Config.Planets[++state.GalaxyIndex];
-        AnalyticsController.Current?.LogPlayerPlanet(state.GalaxyIndex);
         TakeFactorsOf(planet, state);
         AbandonDeposits(state);
         AbandonBase(state);
@@ -87,10 +84,8 @@ public sealed class Planetary : ResearchData
         if (shortfall > 0)
         {
             state.Wallet.Gain(shortfall, runCollectAnim: true);
-            AnalyticsController.Current?.LogResource("earn", "currency", "cash", (long)shortfall, "research", Name);
         }
 
         state.Wallet.GainHC(planet.Relics, runCollectAnim: true);
-        AnalyticsController.Current?.LogResource("earn", "currency", "dizivov", planet.Relics, "research", Name);
     }
 }

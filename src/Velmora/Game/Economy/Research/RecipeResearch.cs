@@ -1,5 +1,4 @@
 using Velmora.Data.Loading;
-using Velmora.State;
 
 namespace Velmora.Data.Research;
 

@@ -1,7 +1,5 @@
 using System.Text.Json.Serialization;
 using Velmora.Data.Loading;
-using Velmora.Engine.Text;
-using Velmora.State;
 
 namespace Velmora.Data.Research;
 
@@ -61,7 +59,6 @@ public abstract class ResearchData : DataAsset
             var owned = ingredient.GetResourceItem();
             owned.Amount -= quantity;
             state.PlanetValueLarge += owned.Value * (double)quantity;
-            AnalyticsController.Current?.LogResource("spend", ingredient, ingredient.AssetName, -(long)quantity, "research", AssetName);
         }
 
         return true;

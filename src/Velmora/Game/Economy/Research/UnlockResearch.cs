@@ -1,6 +1,3 @@
-using Velmora.Events;
-using Velmora.State;
-
 namespace Velmora.Data.Research;
 
 /// <summary>Builds the smelter, with its first slot and recipe.</summary>
