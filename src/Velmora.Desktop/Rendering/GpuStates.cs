@@ -1,0 +1,26 @@
+using Microsoft.Xna.Framework.Graphics;
+using Blend = Velmora.Engine.Graphics.Blend;
+using Factor = Microsoft.Xna.Framework.Graphics.Blend;
+
+namespace Velmora.Desktop.Rendering;
+
+internal static class GpuStates
+{
+    // Light adds to the colour and covers nothing, so a glow in a model view also shines on the UI behind it.
+    private static readonly BlendState Additive = new()
+    {
+        ColorSourceBlend = Factor.One,
+        ColorDestinationBlend = Factor.One,
+        AlphaSourceBlend = Factor.Zero,
+        AlphaDestinationBlend = Factor.One,
+    };
+
+    public static RasterizerState Scissored { get; } = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+
+    public static BlendState For(Blend blend) => blend switch
+    {
+        Blend.Opaque => BlendState.Opaque,
+        Blend.Additive => Additive,
+        _ => BlendState.AlphaBlend,
+    };
+}

@@ -1,0 +1,100 @@
+using Microsoft.Xna.Framework.Graphics;
+using Blend = Velmora.Engine.Graphics.Blend;
+
+namespace Velmora.Desktop.Rendering;
+
+/// <summary>Paints what one camera sees into the device's viewport.</summary>
+internal sealed class ScenePainter(GraphicsDevice device, MeshCache meshes, QuadPainter quads) : IDisposable
+{
+    // The engine looks along +z; the effect measures its fog along -z.
+    private static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(1, 1, -1);
+
+    private readonly BasicEffect _effect = new(device) { VertexColorEnabled = true, SpecularColor = Xna.Vector3.Zero };
+
+    public void Paint(SceneView view)
+    {
+        quads.Begin();
+        Prepare(view);
+        var viewProjection = view.Lens.View * view.Lens.Projection;
+        var next = 0;
+        for (; next < view.Count && !view[next].Material.IsAlwaysOnTop; next++)
+        {
+            Paint(view, view[next], viewProjection);
+        }
+
+        Vignette.Paint(quads, view.Lens.PixelSize, view.Atmosphere.Vignette);
+        for (; next < view.Count; next++)
+        {
+            Paint(view, view[next], viewProjection);
+        }
+
+        quads.Flush();
+    }
+
+    public void Dispose() => _effect.Dispose();
+
+    private static Quad Flattened(in Quad quad, in Lens lens) =>
+        quad with { A = Flattened(quad.A, lens), B = Flattened(quad.B, lens), C = Flattened(quad.C, lens), D = Flattened(quad.D, lens) };
+
+    private static Corner Flattened(in Corner corner, in Lens lens) =>
+        corner with { Position = lens.Project(corner.Position) * new Vector3(lens.PixelSize, 0) };
+
+    private static void Shine(DirectionalLight light, Vector3 direction, Color color) =>
+        (light.Enabled, light.Direction, light.DiffuseColor) = (true, Vector3.Normalize(direction), color.Rgb);
+
+    private void Prepare(SceneView view)
+    {
+        var atmosphere = view.Atmosphere;
+        _effect.View = view.Lens.View * Mirror;
+        _effect.Projection = Mirror * view.Lens.Projection;
+        _effect.AmbientLightColor = atmosphere.Ambient.Rgb;
+        Shine(_effect.DirectionalLight0, atmosphere.LightDirection, atmosphere.Light);
+        Shine(_effect.DirectionalLight1, atmosphere.LightDirection * new Vector3(-1, 0.2f, -1), atmosphere.FillLight);
+        (_effect.FogColor, _effect.FogStart, _effect.FogEnd) = (atmosphere.Fog.Rgb, atmosphere.FogStart, atmosphere.FogEnd);
+    }
+
+    private void Paint(SceneView view, in SceneItem item, in Matrix4x4 viewProjection)
+    {
+        if (item.Mesh is { } mesh)
+        {
+            quads.Flush();
+            PaintMesh(mesh, item, hasFog: view.Atmosphere.FogEnd > view.Atmosphere.FogStart);
+            return;
+        }
+
+        var blend = item.Material.Blend == Blend.Additive ? Blend.Additive : Blend.Alpha;
+        foreach (ref readonly var quad in view.Quads.Items.Slice(item.FirstQuad, item.QuadCount))
+        {
+            if (item.Material.IsAlwaysOnTop)
+            {
+                quads.PaintOnScreen(Flattened(quad, view.Lens), blend);
+            }
+            else
+            {
+                quads.PaintInWorld(quad, viewProjection, blend);
+            }
+        }
+    }
+
+    private void PaintMesh(Mesh mesh, in SceneItem item, bool hasFog)
+    {
+        var material = item.Material;
+        var isSolid = material.Blend == Blend.Opaque;
+        device.BlendState = GpuStates.For(material.Blend);
+        device.DepthStencilState = material.IsAlwaysOnTop ? DepthStencilState.None
+            : isSolid ? DepthStencilState.Default
+            : DepthStencilState.DepthRead;
+        device.RasterizerState = material.IsDoubleSided ? RasterizerState.CullNone
+            : item.Transform.GetDeterminant() < 0 ? RasterizerState.CullClockwise
+            : RasterizerState.CullCounterClockwise;
+        meshes.Bind(mesh, material.IsGreyed);
+        _effect.World = item.Transform;
+        _effect.LightingEnabled = material.IsLit;
+        _effect.FogEnabled = hasFog && !material.IsAlwaysOnTop && material.Blend != Blend.Additive;
+        _effect.DiffuseColor = item.Tint.Rgb;
+        _effect.EmissiveColor = material.Emission.Rgb;
+        _effect.Alpha = isSolid ? 1 : Math.Clamp(item.Tint.A, 0, 1);
+        _effect.CurrentTechnique.Passes[0].Apply();
+        device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, 0, mesh.Indices.Length / 3);
+    }
+}
