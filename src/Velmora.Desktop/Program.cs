@@ -1,0 +1,49 @@
+using System.Runtime.InteropServices;
+using Velmora.Desktop.Rendering;
+using Velmora.Desktop.Windowing;
+using Velmora.Engine.Platform;
+
+namespace Velmora.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        try
+        {
+            return LaunchOptions.Run(args, Play);
+        }
+        catch (StartupException failure)
+        {
+            Console.Error.WriteLine($"Velmora cannot start: {failure.Message}");
+            return 1;
+        }
+    }
+
+    private static void Play(LaunchOptions options)
+    {
+        var platform = new DesktopPlatform(options.DataFolder.FullName);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, platform);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, platform);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP, platform);
+
+        var rasterizer = new Rasterizer();
+        rasterizer.Preload(Path.Combine(platform.ContentFolder, "sprites"));
+
+        // The window is made first, still hidden, so that a machine without a display is left untouched.
+        using var window = GameWindow.Open(rasterizer);
+        using var claim = DataFolder.Claim(options.DataFolder);
+        var clock = new HostClock(TimeProvider.System);
+        using var runtime = new Runtime(platform, clock, new Random());
+        window.SetIcon(rasterizer, runtime.Sprites["art/logo"]);
+        Scratch.Start(runtime);
+        new GameHost(window, platform, runtime, clock).Play();
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, IPlatform platform) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            platform.RequestQuit();
+        });
+}

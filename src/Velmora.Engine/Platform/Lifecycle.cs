@@ -1,0 +1,58 @@
+namespace Velmora.Engine.Platform;
+
+/// <summary>Runs the frames of a program in a window, and tells it what a phone would: that the player left, returned or quit.</summary>
+/// <param name="clock">The runtime's clock.</param>
+public sealed class Lifecycle(Runtime runtime, HostClock clock)
+{
+    private static readonly TimeSpan LongestGap = TimeSpan.FromSeconds(10);
+
+    // A date and not a timestamp, since timestamps stand still while some systems sleep.
+    private DateTimeOffset _lastFrame = clock.GetUtcNow();
+    private bool _isAway;
+    private bool _hadKeyboard;
+
+    /// <summary>Runs one frame, unless the window is minimised. Returns whether it did.</summary>
+    public bool Step(bool isMinimised, bool hasKeyboard)
+    {
+        var now = clock.GetUtcNow();
+        if (!_isAway && (isMinimised || now - _lastFrame > LongestGap))
+        {
+            // Nobody is warned of the computer going to sleep. Dating the leave back makes the gap count as time away.
+            clock.AsOf(_lastFrame, Leave);
+        }
+        else if (!_isAway && _hadKeyboard && !hasKeyboard)
+        {
+            runtime.Input.QueueCancel();
+            runtime.NotifyPause(true);
+            runtime.NotifyPause(false);
+        }
+
+        _hadKeyboard = hasKeyboard;
+        if (isMinimised)
+        {
+            return false;
+        }
+
+        if (_isAway)
+        {
+            _isAway = false;
+            runtime.NotifyPause(false);
+            runtime.NotifyFocus(true);
+        }
+
+        _lastFrame = now;
+        runtime.Step();
+        return true;
+    }
+
+    /// <summary>Play ended with the last frame, however long the window has been minimised since.</summary>
+    public void Quit() => clock.AsOf(_lastFrame, runtime.NotifyQuit);
+
+    private void Leave()
+    {
+        _isAway = true;
+        runtime.Input.QueueCancel();
+        runtime.NotifyFocus(false);
+        runtime.NotifyPause(true);
+    }
+}
