@@ -34,7 +34,9 @@ internal static class Program
         using var window = GameWindow.Open(rasterizer);
         using var claim = DataFolder.Claim(options.DataFolder);
         var clock = new HostClock(TimeProvider.System);
+        using var audio = new AudioDevice();
         using var runtime = new Runtime(platform, clock, new Random());
+        runtime.Audio.Device = audio;
         window.SetIcon(rasterizer, runtime.Sprites["art/logo"]);
         Scratch.Start(runtime);
         new GameHost(window, platform, runtime, clock).Play();
