@@ -18,11 +18,7 @@ internal sealed class GameHost(GameWindow window, DesktopPlatform platform, Runt
         using var input = new InputWatch(runtime.Input, () => window.Letterbox);
         try
         {
-            window.Play(() =>
-            {
-                AwaitNextFrame();
-                Frame();
-            });
+            window.Play(Frame);
         }
         finally
         {
@@ -32,6 +28,7 @@ internal sealed class GameHost(GameWindow window, DesktopPlatform platform, Runt
 
     private void Frame()
     {
+        AwaitNextFrame();
         var letterbox = window.Letterbox;
         runtime.Screen.Resize(letterbox.Width, letterbox.Height);
         if (platform.IsQuitRequested)
@@ -52,6 +49,9 @@ internal sealed class GameHost(GameWindow window, DesktopPlatform platform, Runt
     {
         var rate = platform.TargetFrameRate > 0 ? platform.TargetFrameRate : DefaultFrameRate;
         _pacer.Wait(window.IsMinimised ? ChecksPerSecondWhenMinimised : rate);
+
+        // What the player did during the wait still belongs to this frame.
+        Sdl.PumpEvents();
     }
 
     private void Draw(Letterbox letterbox)

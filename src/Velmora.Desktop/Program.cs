@@ -38,7 +38,6 @@ internal static class Program
         using var runtime = new Runtime(platform, clock, new Random());
         runtime.Audio.Device = audio;
         window.SetIcon(rasterizer, runtime.Sprites["art/logo"]);
-        Scratch.Start(runtime);
         new GameHost(window, platform, runtime, clock).Play();
     }
 

@@ -7,7 +7,7 @@ internal static class Display
 {
     private const float ShareOfHeight = 0.9f;
 
-    public static void Connect()
+    public static void Connect(bool mustShow)
     {
         // Signals are ours to handle, a finger is not a mouse, and the click that raises the window counts.
         Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
@@ -15,8 +15,14 @@ internal static class Display
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         Sdl.SetHint("SDL_VIDEO_ALLOW_SCREENSAVER", "1");
 
-        // Without a desktop SDL falls back on drivers that show nothing.
-        if (Sdl.Init(Sdl.VideoSubsystem) != 0 || Sdl.VideoDriver is "offscreen" or "dummy")
+        // Looking for a Wayland desktop that is not there prints a complaint of its own.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11,offscreen");
+        }
+
+        // Without a desktop SDL falls back on drivers that can draw but show nothing.
+        if (Sdl.Init(Sdl.VideoSubsystem) != 0 || (mustShow && Sdl.VideoDriver is "offscreen" or "dummy"))
         {
             throw new StartupException("there is no display to open a window on.");
         }

@@ -36,9 +36,10 @@ public sealed class GameWindow : Xna.Game
 
     internal bool HasKeyboard => (Sdl.GetWindowFlags(Window.Handle) & Sdl.WindowInputFocus) != 0;
 
-    public static GameWindow Open(Rasterizer rasterizer)
+    /// <param name="mustShow">False for a window that will never play, which on Linux needs no display.</param>
+    public static GameWindow Open(Rasterizer rasterizer, bool mustShow = true)
     {
-        Display.Connect();
+        Display.Connect(mustShow);
         try
         {
             return new GameWindow(rasterizer);

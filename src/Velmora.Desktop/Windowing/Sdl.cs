@@ -50,6 +50,9 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_GetTouchDeviceType")]
     public static partial int GetTouchDeviceType(long device);
 
+    [LibraryImport(Library, EntryPoint = "SDL_PumpEvents")]
+    public static partial void PumpEvents();
+
     [LibraryImport(Library, EntryPoint = "SDL_Delay")]
     public static partial void Delay(uint milliseconds);
 
