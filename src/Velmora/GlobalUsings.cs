@@ -14,3 +14,4 @@ global using Velmora.Events;
 global using Velmora.State;
 global using Velmora.UI;
 global using Velmora.UI.Menus;
+global using Velmora.UI.Theme;

@@ -11,3 +11,4 @@ global using Velmora.Engine.Tweening;
 global using Velmora.Engine.UI;
 global using Velmora.UI;
 global using Velmora.UI.Menus;
+global using Velmora.UI.Theme;
