@@ -9,7 +9,7 @@ internal sealed class GameHost(GameWindow window, DesktopPlatform platform, Runt
     private const int DefaultFrameRate = 60;
     private const int ChecksPerSecondWhenMinimised = 8;
 
-    private readonly Lifecycle _lifecycle = new(runtime, clock);
+    private readonly Presence _presence = new(runtime, clock);
     private readonly FramePacer _pacer = new(clock);
     private readonly DrawList _drawList = new();
 
@@ -22,7 +22,7 @@ internal sealed class GameHost(GameWindow window, DesktopPlatform platform, Runt
         }
         finally
         {
-            _lifecycle.Quit();
+            _presence.Quit();
         }
     }
 
@@ -35,7 +35,7 @@ internal sealed class GameHost(GameWindow window, DesktopPlatform platform, Runt
         {
             window.Exit();
         }
-        else if (_lifecycle.Step(window.IsMinimised, window.HasKeyboard))
+        else if (_presence.Step(window.IsMinimised, window.HasKeyboard))
         {
             Draw(letterbox);
         }

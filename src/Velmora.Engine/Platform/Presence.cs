@@ -2,7 +2,7 @@ namespace Velmora.Engine.Platform;
 
 /// <summary>Runs the frames of a program in a window, and tells it what a phone would: that the player left, returned or quit.</summary>
 /// <param name="clock">The runtime's clock.</param>
-public sealed class Lifecycle(Runtime runtime, HostClock clock)
+public sealed class Presence(Runtime runtime, HostClock clock)
 {
     private static readonly TimeSpan LongestGap = TimeSpan.FromSeconds(10);
 
