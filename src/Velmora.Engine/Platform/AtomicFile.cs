@@ -3,7 +3,8 @@ namespace Velmora.Engine.Platform;
 public static class AtomicFile
 {
     /// <summary>Replaces a file so that a kill or a full disk at any point leaves the old content or the new, never half.</summary>
-    public static void Write(string path, ReadOnlySpan<byte> content)
+    /// <param name="keepOldAs">Where the content that is replaced goes, if there is any.</param>
+    public static void Write(string path, ReadOnlySpan<byte> content, string? keepOldAs = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var draft = path + ".tmp";
@@ -15,7 +16,14 @@ public static class AtomicFile
                 stream.Flush(flushToDisk: true);
             }
 
-            File.Move(draft, path, overwrite: true);
+            if (keepOldAs is not null && File.Exists(path))
+            {
+                File.Replace(draft, path, keepOldAs);
+            }
+            else
+            {
+                File.Move(draft, path, overwrite: true);
+            }
         }
         finally
         {

@@ -14,9 +14,6 @@ public sealed class Screen
     /// <summary>The part that no notch or rounded corner covers.</summary>
     public Rect SafeArea { get; private set; } = new(0, 0, 1080, 1920);
 
-    /// <summary>How much the renderer may spend on the picture, from 0 (least) to 2.</summary>
-    public int QualityLevel { get; set; }
-
     public void Resize(int width, int height, Rect? safeArea = null)
     {
         (Width, Height) = (Math.Max(1, width), Math.Max(1, height));

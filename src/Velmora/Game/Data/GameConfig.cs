@@ -2,6 +2,7 @@ using System.Text.Json.Serialization;
 using Velmora.Data.Astronauts;
 using Velmora.Data.Crates;
 using Velmora.Data.Loading;
+using Velmora.Data.Notifications;
 using Velmora.Data.Production;
 using Velmora.Data.Research;
 
@@ -102,6 +103,10 @@ public sealed partial class GameConfig
 
     [NotNegative]
     public int SevenDaysAwayReward { get; init; } = 250;
+
+    public NotificationData OutOfPowerNotificationData { get; init; } = new();
+
+    public NotificationData SevenDaysAwayNotification { get; init; } = new();
 
     public List<RemoteConfigStruct> ListRemoteConfig { get; init; } = [];
 

@@ -1,0 +1,136 @@
+using System.Collections;
+
+namespace Velmora.Core;
+
+/// <summary>
+/// The game's client of the cloud database: the copy of the save, the version gate and the forced-resync flag. Every read
+/// answers exactly once, on the main thread, within three seconds.
+/// </summary>
+public sealed class CloudDatabaseController(ICloudDatabase? database, OutsideRequests requests) : Component
+{
+    private const string CloudPlayerKey = "PLAYERS_ANDROID";
+    private const string ForcedSyncKey = "FORCED_SYNC";
+    private const float ReadTimeout = 3;
+
+    private static readonly TimeSpan GraceAtQuit = TimeSpan.FromSeconds(2);
+
+    private readonly UploadQueue? _uploads = database is null ? null : new(database);
+    private bool _isQuitting;
+
+    public static NodePath VersionNode { get; } = new("VERSION_ALLOW");
+
+    /// <summary>The device-identifier override when one is set, else <paramref name="playerId"/>.</summary>
+    public static string PlayerKey(string playerId) =>
+        Runtime.Current.Preferences.GetString(PreferenceKeys.DeviceId) is { Length: > 0 } bound ? bound : playerId;
+
+    public void LoadData(string playerId, Action<bool, string> callback) =>
+        Read(PlayerNode(playerId), json => callback(json is not null, json ?? ""), timedOut: () => callback(false, ""));
+
+    /// <summary>Starts an upload and does not wait. One that fails is not repeated: the next save sends everything again.</summary>
+    public void SaveData(string playerId, string rawJson, Action<bool>? callback = null)
+    {
+        if (_uploads is null || string.IsNullOrEmpty(rawJson))
+        {
+            callback?.Invoke(false);
+            return;
+        }
+
+        requests.Track(_uploads.Enqueue(PlayerNode(playerId), rawJson), upload => callback?.Invoke(upload.IsCompletedSuccessfully));
+    }
+
+    /// <summary>A slow database lets the game start; a failing one, or one without the node, does not.</summary>
+    public void IsVersionAllow(Action<bool> callback) =>
+        Read(VersionNode, json => callback(Logged(json)?.Contains(Runtime.Current.Platform.Version) == true), () => callback(true));
+
+    public void IsForcedSyncOnline(string playerId, Action<bool> callback)
+    {
+        Log.Info($"UserID:{playerId}");
+        Read(new(ForcedSyncKey, playerId), json => callback(Logged(json) is not null), () => callback(false), $"IsFaulted:{playerId}");
+    }
+
+    public void RemoveForcedSyncOnline(string playerId)
+    {
+        if (database is not null)
+        {
+            requests.Track(Task.Run(() => database.DeleteAsync(new(ForcedSyncKey, playerId))), removal =>
+            {
+                if (!removal.IsCompletedSuccessfully)
+                {
+                    Log.Error($"Could not remove the forced-resync flag: {Reason(removal)}");
+                }
+            });
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        Node.SurvivesSceneLoad = true;
+        ServiceLocator.Instance.RegisterInstance(this);
+    }
+
+    // The session makes its last save after this notice, so the wait for that upload is left to the very end.
+    protected override void OnApplicationQuit() => _isQuitting = true;
+
+    protected override void OnDestroy()
+    {
+        if (_isQuitting)
+        {
+            requests.WaitForAll(GraceAtQuit);
+        }
+    }
+
+    private static NodePath PlayerNode(string playerId) => new(CloudPlayerKey, PlayerKey(playerId));
+
+    private static string Reason(Task failed) => failed.Exception?.GetBaseException().Message ?? "no answer";
+
+    private static string? Logged(string? json)
+    {
+        if (json is not null)
+        {
+            Log.Info(json);
+        }
+
+        return json;
+    }
+
+    private static IEnumerator TimeoutCloudRequest(Func<bool> isAnswered, CancellationTokenSource source, Action timedOut)
+    {
+        yield return Wait.RealSeconds(ReadTimeout);
+        Log.Info($"Task:{isAnswered()}");
+        if (!isAnswered())
+        {
+            source.Cancel();
+            timedOut();
+        }
+    }
+
+    /// <param name="answer">Given the node's JSON, or null when the node is absent or the read failed.</param>
+    private void Read(NodePath node, Action<string?> answer, Action timedOut, string faultLine = "True")
+    {
+        if (database is null)
+        {
+            answer(null);
+            return;
+        }
+
+        var source = new CancellationTokenSource();
+        var isAnswered = false;
+        requests.Track(Task.Run(() => database.GetAsync(node, source.Token)), read =>
+        {
+            if (source.IsCancellationRequested)
+            {
+                return;
+            }
+
+            isAnswered = true;
+            if (!read.IsCompletedSuccessfully)
+            {
+                Log.Info(faultLine);
+                Log.Warning($"Could not read {node} from the cloud database: {Reason(read)}");
+            }
+
+            answer(read.IsCompletedSuccessfully ? read.Result : null);
+        });
+        StartCoroutine(TimeoutCloudRequest(() => isAnswered, source, timedOut));
+    }
+}

@@ -1,0 +1,168 @@
+using System.Globalization;
+using Velmora.Data.SaveSystem;
+using Velmora.Data.Serializer;
+using Velmora.Engine.Platform;
+using Velmora.Scenes;
+
+namespace TermsOfService;
+
+/// <summary>The screens of the start-up gate. The three lie under <paramref name="Container"/> and start hidden.</summary>
+public sealed record GateScreens(Node Container, Node Loading, Node? Terms, Node NewVersion);
+
+/// <summary>
+/// The gate before the game: it checks that this version may run, fetches the cloud copy when there is no local save or a
+/// resync is forced, and asks once for the terms of service to be accepted.
+/// </summary>
+public sealed class TermOfService(GameConfig config, AppSettings settings, Func<TermOfService, GateScreens> buildScreens) : Component
+{
+    private readonly FileSave _save = FileSave.For(config);
+    private bool _isMoveToGameScene;
+
+    public GateScreens Screens => field ??= buildScreens(this);
+
+    private static IPlatform Platform => Runtime.Current.Platform;
+
+    private static Preferences Preferences => Runtime.Current.Preferences;
+
+    private static CloudDatabaseController Cloud => ServiceLocator.Instance.Require<CloudDatabaseController>();
+
+    public void B_OK()
+    {
+        Preferences.SetInt(PreferenceKeys.TermsAccepted, 1);
+        Screens.Container.Active = false;
+        Runtime.Current.Stage.LoadScene(GameScene.Name);
+    }
+
+    public void B_OpenTermsOfService() => Platform.OpenUrl(settings.TermsUrl);
+
+    public void B_OpenPrivacyPolicy() => B_OpenTermsOfService();
+
+    public void OpenStore() => Platform.OpenUrl(settings.StoreUrl);
+
+    protected override void OnCreate()
+    {
+        Platform.KeepScreenAwake = true;
+        Node.AddChild(Screens.Container);
+    }
+
+    protected override void Start()
+    {
+        Screens.Loading.Active = true;
+        Cloud.IsVersionAllow(IsVersionAllowCallback);
+    }
+
+    protected override void Update()
+    {
+        if (_isMoveToGameScene)
+        {
+            _isMoveToGameScene = false;
+            Runtime.Current.Stage.LoadScene(GameScene.Name);
+        }
+    }
+
+    private static void ApplyDeviceIdOverrides()
+    {
+        if (Preferences.GetString(PreferenceKeys.NextDeviceId) is { Length: > 0 } next)
+        {
+            Preferences.SetString(PreferenceKeys.DeviceId, next);
+            Preferences.DeleteKey(PreferenceKeys.NextDeviceId);
+        }
+
+        if (Preferences.HasKey(PreferenceKeys.ClearDeviceId))
+        {
+            Preferences.DeleteKey(PreferenceKeys.DeviceId);
+            Preferences.DeleteKey(PreferenceKeys.ClearDeviceId);
+        }
+    }
+
+    private static void StampNow(string key) => Preferences.SetString(key, Time.UnixSeconds.ToString(CultureInfo.InvariantCulture));
+
+    private static bool ReadsAsGameState(string json)
+    {
+        try
+        {
+            return FileSave.Parse<GameState>(() => json).Ship is not null;
+        }
+        catch (UnreadableSaveException error)
+        {
+            Log.Error($"Failed to deserialize. Reason: {error.Message}");
+            return false;
+        }
+    }
+
+    private void IsVersionAllowCallback(bool isAllow)
+    {
+        ApplyDeviceIdOverrides();
+        if (isAllow)
+        {
+            Cloud.IsForcedSyncOnline(Platform.DeviceId, IsForcedSyncCallback);
+        }
+        else
+        {
+            Screens.NewVersion.Active = true;
+            Screens.Loading.Active = false;
+        }
+    }
+
+    private void IsForcedSyncCallback(bool isNeeded)
+    {
+        if (isNeeded && File.Exists(_save.DataPath))
+        {
+            File.Move(_save.DataPath, $"{_save.DataPath}_bak_synconline_{Time.UtcNow.Ticks}");
+            Cloud.RemoveForcedSyncOnline(Platform.DeviceId);
+        }
+
+        LoadGame();
+    }
+
+    private void LoadGame()
+    {
+        ServiceLocator.Instance.RegisterInstance<ISerializer>(AssetIds.CreateSerializer(config));
+        StampNow(PreferenceKeys.OpenTime);
+        if (File.Exists(_save.DataPath))
+        {
+            CheckTermOfService();
+            return;
+        }
+
+        Cloud.LoadData(Platform.DeviceId, (_, json) =>
+        {
+            if (json != "" && ReadsAsGameState(json))
+            {
+                SaveDataToLocal(json);
+            }
+
+            CheckTermOfService();
+        });
+    }
+
+    // A failure leaves the gate shut: a new game would be uploaded over the very copy that could not be written.
+    private void SaveDataToLocal(string json)
+    {
+        try
+        {
+            _save.WriteMainFile(json);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Failed to serialize. Reason: {error.Message}");
+            CrashReporter.LogException(error);
+            throw;
+        }
+    }
+
+    private void CheckTermOfService()
+    {
+        Log.Info($"Term Of Service Run on MainThread? {Runtime.Current.MainThread.IsCurrent}");
+        if (Preferences.HasKey(PreferenceKeys.TermsAccepted))
+        {
+            _isMoveToGameScene = true;
+            return;
+        }
+
+        Screens.Loading.Active = false;
+        Screens.Terms?.Active = true;
+        StampNow(PreferenceKeys.FirstTimeOpen);
+        AnalyticsController.Current?.AttributionFirstOpen();
+    }
+}

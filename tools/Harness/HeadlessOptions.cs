@@ -1,0 +1,31 @@
+namespace Velmora.Harness;
+
+/// <summary>The machine a <see cref="HeadlessGame"/> runs on.</summary>
+public sealed record HeadlessOptions
+{
+    /// <summary>Kept after the game. When null, a temporary folder is used and removed.</summary>
+    public string? DataFolder { get; init; }
+
+    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    public DateTimeOffset StartTime { get; init; } = new(2030, 3, 4, 12, 0, 0, TimeSpan.Zero);
+
+    public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
+
+    public int Seed { get; init; } = 1;
+
+    public string DeviceId { get; init; } = "headless";
+
+    public bool IsDebugBuild { get; init; }
+
+    public AppSettings Settings { get; init; } = new();
+
+    /// <summary>
+    /// Whether each frame first waits for the outside services to answer, which makes runs repeatable. Turn it off to see
+    /// the game against a server that is slow.
+    /// </summary>
+    public bool WaitsForAnswers { get; init; } = true;
+
+    /// <summary>Runs before every start: the place to write preferences or files, or to plug in a device.</summary>
+    public Action<Runtime>? Prepare { get; init; }
+}
