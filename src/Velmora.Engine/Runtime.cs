@@ -51,6 +51,8 @@ public sealed class Runtime : IDisposable
 
     public MainThread MainThread { get; } = new();
 
+    public BackgroundWork Background { get; } = new();
+
     public Preferences Preferences { get; }
 
     public Screen Screen { get; } = new();
@@ -75,8 +77,15 @@ public sealed class Runtime : IDisposable
     public void Step()
     {
         MainThread.Claim();
+        Background.Suspend();
         Frame.Advance();
         Input.Advance();
+        if (Input.IsInUse)
+        {
+            // The player acts on the job's result, not on some stage of it.
+            Background.Finish();
+        }
+
         Stage.LoadRequestedScene();
         MainThread.Drain();
         Events.Process();
@@ -85,6 +94,7 @@ public sealed class Runtime : IDisposable
         Stage.LateUpdate();
         Canvases.LayOut();
         Preferences.TrySave();
+        Background.Resume();
     }
 
     public void NotifyFocus(bool focus)
@@ -106,6 +116,7 @@ public sealed class Runtime : IDisposable
             return;
         }
 
+        Background.Suspend();
         Stage.Root.Destroy();
         SynchronizationContext.SetSynchronizationContext(_outerContext);
         _current = null;
@@ -113,6 +124,7 @@ public sealed class Runtime : IDisposable
 
     private void Notify(Action<Component> notice)
     {
+        Background.Suspend();
         Stage.Broadcast(notice);
         Preferences.TrySave();
     }

@@ -84,6 +84,10 @@ public sealed partial class HeadlessGame : IDisposable
 
             Clock.Advance(TimeSpan.FromSeconds(secondsEach));
             Runtime.Step();
+            if (Options.WaitsForReplays)
+            {
+                Runtime.Background.Finish();
+            }
         }
     }
 

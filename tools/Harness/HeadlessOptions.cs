@@ -26,6 +26,9 @@ public sealed record HeadlessOptions
     /// </summary>
     public bool WaitsForAnswers { get; init; } = true;
 
+    /// <summary>A catch-up or a time skip ends with the frame that began it, however slow the machine is.</summary>
+    public bool WaitsForReplays { get; init; } = true;
+
     /// <summary>Runs before every start: the place to write preferences or files, or to plug in a device.</summary>
     public Action<Runtime>? Prepare { get; init; }
 }

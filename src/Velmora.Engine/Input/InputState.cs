@@ -45,6 +45,9 @@ public sealed class InputState
     /// <summary>Whether queued events still wait for a frame.</summary>
     public bool HasPendingEvents => !_queue.IsEmpty;
 
+    /// <summary>Whether a finger or a key may set something off in this frame.</summary>
+    public bool IsInUse => _touches.Count > 0 || _pressed.Count > 0;
+
     public bool IsHeld(Key key) => _held.Contains(key);
 
     /// <summary>True in the frame in which the key went down, and again for each repeat that the host reports.</summary>

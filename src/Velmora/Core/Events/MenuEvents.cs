@@ -18,6 +18,12 @@ public sealed class MenuEvents
 
     public event Action<Type?>? MenuActiveStatusChange;
 
+    public event Action<BoostState, bool>? BoostTriggered;
+
+    public event Action<BoostState>? BoostTriggeredSecondButton;
+
+    public event Action<GameState, BoostState>? BoostTriggerFreeAds;
+
     public event Action<Menu>? OpenSettingMenu;
 
     public event Action<bool>? ShowRank;
@@ -35,6 +41,13 @@ public sealed class MenuEvents
     public void OnProductionRecipeFinished() => ProductionRecipeFinished?.Invoke();
 
     public void OnMenuActiveStatusChange(Type? menuType) => MenuActiveStatusChange?.Invoke(menuType);
+
+    public void OnBoostTriggered(BoostState boost, bool isAdReward) => BoostTriggered?.Invoke(boost, isAdReward);
+
+    public void OnBoostTriggeredSecondButton(BoostState boost) => BoostTriggeredSecondButton?.Invoke(boost);
+
+    public void OnBoostTriggerFreeAds(GameState gameState, BoostState boostState) =>
+        BoostTriggerFreeAds?.Invoke(gameState, boostState);
 
     public void OnSettingMenuOpen(Menu menu) => OpenSettingMenu?.Invoke(menu);
 

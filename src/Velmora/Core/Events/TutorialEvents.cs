@@ -1,3 +1,5 @@
+using Velmora.Data.Missions;
+
 namespace Velmora.Events;
 
 /// <summary>What starts tutorials and completes their steps.</summary>
@@ -12,6 +14,8 @@ public sealed class TutorialEvents
     public event Action<Menu>? OpenMenu;
 
     public event Action? SharedMenuOnTop;
+
+    public event Action<MissionData>? MissionComplete;
 
     public event Action<int>? RankUp;
 
@@ -28,6 +32,8 @@ public sealed class TutorialEvents
     public void OnOpenMenu(Menu menu) => OpenMenu?.Invoke(menu);
 
     public void OnSharedMenuOnTop() => SharedMenuOnTop?.Invoke();
+
+    public void OnMissionComplete(MissionData missionData) => MissionComplete?.Invoke(missionData);
 
     public void OnRankUp(int rankReached) => RankUp?.Invoke(rankReached);
 

@@ -1,3 +1,4 @@
+using Velmora.Data.Boosts;
 using Velmora.Data.Loading;
 
 namespace Velmora.Data.Crates;
@@ -26,6 +27,8 @@ public sealed class CrateData : DataAsset
 
     public CashRange Cash { get; set; } = new();
 
+    public BoostsQuantities[] Boosts { get; set; } = [];
+
     public AstronautRarities[] Astronauts { get; set; } = [];
 }
 
@@ -46,6 +49,14 @@ public sealed class CashRange
 {
     [NotNegative]
     public float minLow, maxLow, minHigh, maxHigh;
+}
+
+public sealed class BoostsQuantities
+{
+    public required BoostData boost;
+
+    [Positive]
+    public int quantity;
 }
 
 public sealed class AstronautRarities

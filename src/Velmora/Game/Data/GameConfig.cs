@@ -1,7 +1,9 @@
 using System.Text.Json.Serialization;
 using Velmora.Data.Astronauts;
+using Velmora.Data.Boosts;
 using Velmora.Data.Crates;
 using Velmora.Data.Loading;
+using Velmora.Data.Missions;
 using Velmora.Data.Notifications;
 using Velmora.Data.Production;
 using Velmora.Data.Research;
@@ -36,6 +38,13 @@ public sealed partial class GameConfig
 
     [Table("research")]
     public ResearchData[] Research { get; init; } = [];
+
+    [Table("boosts")]
+    public BoostData[] Boosts { get; init; } = [];
+
+    /// <summary><see cref="MissionData.PerRank"/> for each rank, rank after rank.</summary>
+    [Table("missions")]
+    public MissionData[] Missions { get; init; } = [];
 
     [Table("astronauts")]
     public AstronautData[] Astronauts { get; init; } = [];

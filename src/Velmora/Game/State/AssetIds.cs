@@ -32,6 +32,13 @@ public static class AssetIds
         serializer.Register(Alloy, config.Alloys);
         serializer.Register(Item, config.Items);
         serializer.Register(Research, config.Research);
+        serializer.Register(Boost, config.Boosts);
+        serializer.Register(Mission, config.Missions);
+        serializer.Register(PackageProduct, config.PackagesProduct);
+        serializer.Register(CurrencyProduct, config.CurrencyProduct);
+        serializer.Register(FreeRelicsProduct, config.FreeRelicsProduct);
+        serializer.Register(SciencePointsProduct, config.SciencePointsProduct);
+        serializer.Register(AstronautProduct, config.AstronautProduct);
         serializer.Register(Astronaut, config.Astronauts);
         return serializer;
     }

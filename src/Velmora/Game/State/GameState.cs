@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Velmora.State.Missions;
 
 namespace Velmora.State;
 
@@ -44,8 +45,15 @@ public sealed partial class GameState
     public ResourcesState Resources = new();
     public ProductionState Production = new();
     public ResearchState Research = new();
+    public StoreState Store = new();
     public RewardedAdState RewardedAd = new();
     public CrateAdState CrateAd = new();
+
+    /// <summary>One for each boost of the configuration, once the boost system has started.</summary>
+    public BoostState[] Boosts = [];
+
+    /// <summary>The current rank's missions; null when the mission table has run out.</summary>
+    public MissionState[]? Missions;
 
     /// <summary>The names of the travelers whose card the player has opened.</summary>
     public List<string> AstronautsViewed = [];

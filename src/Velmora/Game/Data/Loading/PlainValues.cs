@@ -23,6 +23,7 @@ internal static class PlainValues
         [typeof(ulong)] = new("a whole number from 0", json => json.GetUInt64()),
         [typeof(float)] = new("a number", json => float.IsFinite(json.GetSingle()) ? json.GetSingle() : null),
         [typeof(double)] = new("a number", json => double.IsFinite(json.GetDouble()) ? json.GetDouble() : null),
+        [typeof(decimal)] = new("a number", json => json.GetDecimal()),
         [typeof(Color)] = new("a colour such as #FFCB45", json => Color.TryParse(json.GetString(), out var color) ? color : null),
         [typeof(Vector2)] = new("[x, y]", json => Numbers(json) is [var x, var y] ? new Vector2(x, y) : null),
         [typeof(Vector3)] = new("[x, y, z]", json => Numbers(json) is [var x, var y, var z] ? new Vector3(x, y, z) : null),

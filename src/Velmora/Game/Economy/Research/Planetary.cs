@@ -37,6 +37,7 @@ public sealed class Planetary : ResearchData
         PayArrival(planet, state);
         services.Require<GameEvents>().Research.OnPlanetaryTravel();
         services.Resolve<IMenuNavigation>()?.HandleGoBack();
+        services.Resolve<MissionSystem>()?.InitializeMissionsOnPlanetary();
         services.Resolve<IQuestButton>()?.UpdateQuestButtonUI();
         return false;
     }

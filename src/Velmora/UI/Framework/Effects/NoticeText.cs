@@ -2,7 +2,7 @@ namespace Velmora.UI;
 
 /// <summary>The toasts: short translated messages that rise, stay a moment and fade.</summary>
 /// <param name="buildLine">Makes the node of one toast, which carries a <see cref="NoticeMessageItem"/>.</param>
-public sealed class NoticeText(Func<Node> buildLine) : Component
+public sealed class NoticeText(Func<Node> buildLine) : Component, IToasts
 {
     private NoticeMessageItem? _onlyLine;
 
@@ -25,6 +25,8 @@ public sealed class NoticeText(Func<Node> buildLine) : Component
         }
     }
 
+    void IToasts.Show(string term) => ShowMessage(term);
+
     protected override void OnCreate()
     {
         if (Ins is not null)
@@ -35,6 +37,7 @@ public sealed class NoticeText(Func<Node> buildLine) : Component
 
         Ins = this;
         Node.SurvivesSceneLoad = true;
+        ServiceLocator.Instance.RegisterInstance<IToasts>(this);
     }
 
     protected override void OnDestroy() => Ins = Ins == this ? null : Ins;

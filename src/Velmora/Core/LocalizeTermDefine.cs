@@ -1,6 +1,6 @@
-namespace Velmora.UI;
+namespace Velmora.Core;
 
-/// <summary>The terms of the toasts and labels that several screens share.</summary>
+/// <summary>The terms of the toasts and labels that screens and systems share.</summary>
 public static class LocalizeTermDefine
 {
     public const string AdNotAvailable = "Ad not available!";

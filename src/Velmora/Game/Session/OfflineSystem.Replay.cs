@@ -1,0 +1,64 @@
+public sealed partial class OfflineSystem
+{
+    /// <summary>The game time that one step of a replay covers.</summary>
+    public const long StepTicks = TimeSpan.TicksPerSecond / 2;
+
+    private static readonly TimeSpan ShortestBusySpell = TimeSpan.FromSeconds(1);
+
+    private int _skipsShown;
+
+    /// <summary>
+    /// Replays the time in half-second steps, on a worker thread and between frames; what is left over is dropped. A replay
+    /// that is still running is finished first.
+    /// </summary>
+    public Task AdvanceTime(long ticks) => Replay(ticks, sparesBoosts: false);
+
+    /// <summary>Replays the time behind the busy popup, without using up the boosts that are running.</summary>
+    public async void SkipTime(long ticks)
+    {
+        var shownLongEnough = Task.Delay(ShortestBusySpell, Time.Clock);
+        CountSkips(+1);
+        try
+        {
+            await Replay(ticks, sparesBoosts: true);
+            await shownLongEnough;
+        }
+        finally
+        {
+            CountSkips(-1);
+        }
+    }
+
+    private void CountSkips(int change)
+    {
+        var wasBusy = _skipsShown > 0;
+        _skipsShown += change;
+        if (wasBusy != _skipsShown > 0)
+        {
+            _services.Resolve<IBusyPopup>()?.SetBusy(!wasBusy);
+        }
+    }
+
+    private Task Replay(long ticks, bool sparesBoosts)
+    {
+        var background = Runtime.Current.Background;
+        background.Finish();
+
+        var previous = Math.Abs(State.DeltaTime);
+        State.AdvanceTime = true;
+        State.AdvanceBoost = sparesBoosts;
+        return background.Start(ticks / StepTicks, Step, ended: () =>
+        {
+            State.AdvanceTime = State.AdvanceBoost = false;
+
+            // Tells the next frame to be as long as the last one, instead of as long as the replay took.
+            State.DeltaTime = -previous;
+        });
+    }
+
+    private void Step()
+    {
+        State.DeltaTime = StepTicks;
+        Scheduler.Update();
+    }
+}

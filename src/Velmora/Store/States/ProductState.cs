@@ -1,0 +1,99 @@
+using System.Globalization;
+using System.Text.Json.Serialization;
+using Velmora.Data.Store;
+
+namespace Velmora.State;
+
+/// <summary>
+/// What the player has had of one product, and where it stands in its cycle of offers. The product and the offer timing
+/// are not saved: <see cref="StoreState.ReInitStore"/> binds them again.
+/// </summary>
+public abstract class ProductState
+{
+    [JsonInclude]
+    private bool _isPurchased;
+
+    [JsonInclude]
+    private bool _isSpecialOfferPurchased;
+
+    [JsonInclude]
+    private string _timeOfActivation = Write(DateTime.MinValue);
+
+    [JsonInclude]
+    private string _lastTimeSpecialOfferActive = Write(DateTime.MinValue);
+
+    [JsonInclude]
+    private bool _hasPopupShown = true;
+
+    public StoreProductData ProductData { get; private protected set; } = null!;
+
+    public SpecialOfferConfig SpecialOfferConfig { get; private protected set; } = new();
+
+    public bool IsPurchased { get => _isPurchased; set => _isPurchased = value; }
+
+    public bool IsSpecialOfferPurchased { get => _isSpecialOfferPurchased; set => _isSpecialOfferPurchased = value; }
+
+    /// <summary>Whether the current window has had its popup.</summary>
+    public bool HasPopupShown { get => _hasPopupShown; set => _hasPopupShown = value; }
+
+    /// <summary>When the window opened, in local time; the minimum date while there is none.</summary>
+    public DateTime TimeOfActivation { get => Read(_timeOfActivation); set => _timeOfActivation = Write(value); }
+
+    /// <summary>From when the pause between offers counts: the end of the latest window, or the latest grant.</summary>
+    public DateTime LastTimeSpecialOfferActive
+    {
+        get => Read(_lastTimeSpecialOfferActive);
+        set => _lastTimeSpecialOfferActive = Write(value);
+    }
+
+    public double TimeSinceLastSpecialOfferActive => (Time.LocalNow - LastTimeSpecialOfferActive).TotalSeconds;
+
+    /// <summary>The quantity that the product grants.</summary>
+    public abstract int Amount();
+
+    /// <summary>Whether an offer window is open now.</summary>
+    public bool IsOfferActivating()
+    {
+        var opened = TimeOfActivation;
+        var length = SpecialOfferConfig.AvailableTime;
+        return opened != DateTime.MinValue
+            && (length == SpecialOfferConfig.NeverCloses || (Time.LocalNow - opened).TotalSeconds <= length);
+    }
+
+    public void CloseWindow() => TimeOfActivation = DateTime.MinValue;
+
+    public void TakeOffer()
+    {
+        IsSpecialOfferPurchased = true;
+        CloseWindow();
+    }
+
+    // One form for every culture, so that a save survives a change of the device's region.
+    private static string Write(DateTime time) =>
+        DateTime.SpecifyKind(time, DateTimeKind.Unspecified).ToString("O", CultureInfo.InvariantCulture);
+
+    private static DateTime Read(string? text) =>
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, out var time) ? time : DateTime.MinValue;
+}
+
+/// <summary>The state of a product that stands in one of the configuration's product tables.</summary>
+public abstract class ProductState<TProduct> : ProductState, ISaveHooks
+    where TProduct : StoreProductData
+{
+    [JsonInclude]
+    private string? _productPrefix;
+
+    private protected ProductState() { }
+
+    private protected ProductState(TProduct product, SpecialOfferConfig config, string key)
+    {
+        Bind(product, config);
+        _productPrefix = AssetIds.Of(product, key);
+    }
+
+    public TProduct Product => (TProduct)ProductData;
+
+    public void OnAfterDeserialize() => ProductData = AssetIds.Find<TProduct>(_productPrefix)!;
+
+    private protected void Bind(TProduct product, SpecialOfferConfig config) => (ProductData, SpecialOfferConfig) = (product, config);
+}
