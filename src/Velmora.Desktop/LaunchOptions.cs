@@ -1,9 +1,10 @@
 using System.CommandLine;
+using Velmora.Core;
 
 namespace Velmora.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-internal sealed record LaunchOptions(DirectoryInfo DataFolder, Uri? CloudUrl, Uri? TimeUrl, Uri? RemoteConfigUrl, bool HasConsole)
+internal sealed record LaunchOptions(DirectoryInfo DataFolder, AppSettings Settings)
 {
     /// <summary>Answers <c>--help</c> and <c>--version</c> itself, and hands anything else to <paramref name="play"/>.</summary>
     public static int Run(string[] args, Action<LaunchOptions> play)
@@ -21,10 +22,10 @@ internal sealed record LaunchOptions(DirectoryInfo DataFolder, Uri? CloudUrl, Ur
         var command = new RootCommand("Velmora, an idle space-mining game.") { dataFolder, cloud, time, remoteConfig, console };
         command.SetAction(given => play(new LaunchOptions(
             given.GetRequiredValue(dataFolder),
-            given.GetValue(cloud),
-            given.GetValue(time),
-            given.GetValue(remoteConfig),
-            given.GetValue(console))));
+            AppSettings.Load().Override(given.GetValue(cloud), given.GetValue(time), given.GetValue(remoteConfig)) with
+            {
+                ServesConsole = given.GetValue(console),
+            })));
 
         var parsed = command.Parse(args);
         return parsed.Errors is [var error, ..]
@@ -32,19 +33,6 @@ internal sealed record LaunchOptions(DirectoryInfo DataFolder, Uri? CloudUrl, Ur
             : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
 
-    private static Option<Uri?> Address(string name, string description) => new(name)
-    {
-        Description = description,
-        HelpName = "URL",
-        CustomParser = given =>
-        {
-            if (Uri.TryCreate(given.Tokens[0].Value, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
-            {
-                return address;
-            }
-
-            given.AddError($"{name} needs an http or https address.");
-            return null;
-        },
-    };
+    private static Option<string> Address(string name, string description) =>
+        new(name) { Description = description, HelpName = "URL" };
 }

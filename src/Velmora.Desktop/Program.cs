@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Velmora.Data.Loading;
 using Velmora.Desktop.Rendering;
 using Velmora.Desktop.Windowing;
 using Velmora.Engine.Platform;
@@ -13,7 +14,7 @@ internal static class Program
         {
             return LaunchOptions.Run(args, Play);
         }
-        catch (StartupException failure)
+        catch (Exception failure) when (failure is StartupException or InvalidDataException or DefinitionException)
         {
             Console.Error.WriteLine($"Velmora cannot start: {failure.Message}");
             return 1;
@@ -38,6 +39,7 @@ internal static class Program
         using var runtime = new Runtime(platform, clock, new Random());
         runtime.Audio.Device = audio;
         window.SetIcon(rasterizer, runtime.Sprites["art/logo"]);
+        using var app = GameApp.Start(runtime, options.Settings);
         new GameHost(window, platform, runtime, clock).Play();
     }
 

@@ -39,6 +39,8 @@ public sealed partial class HeadlessGame : IDisposable
 
     public Runtime Runtime { get; private set; } = null!;
 
+    public bool IsRunning => _app is not null;
+
     public GameApp App => _app ?? throw new InvalidOperationException("The game is not running.");
 
     public GameConfig Config => App.Config;

@@ -32,6 +32,10 @@ public sealed record AppSettings
     /// <summary>The terms of service and the privacy policy, which are one document.</summary>
     public string TermsUrl { get; init => field = Link(value); } = Link("content/pages/terms.html");
 
+    /// <summary>Whether the developer console runs outside a debug build. Only the command line can ask for it.</summary>
+    [JsonIgnore]
+    public bool ServesConsole { get; init; }
+
     /// <summary>Reads the file, by default the one beside the program. Without a file, everything has its default.</summary>
     /// <exception cref="InvalidDataException">The file cannot be understood.</exception>
     public static AppSettings Load(string? path = null)
