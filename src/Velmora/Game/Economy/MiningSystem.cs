@@ -49,6 +49,8 @@ public sealed class MiningSystem : GameSystem
         deposit.Active = true;
         StartMining(deposit);
         Events.Deposit.OnActivated(deposit);
+        UISoundType.PurchaseDeposit.Play();
+        AnalyticsController.Current?.LogPlanetUnlock(deposit.Type);
     }
 
     private void Mine(DepositState deposit)

@@ -42,11 +42,12 @@ public sealed class SpeedLevels
         var boost = _state.ProductionBoostFactor;
         TimeFactor = boost / ((boost / TimeFactor) + row.SpeedUpgrade);
         SavedLevel++;
-        _state.Config.ApplyAlloyMultipliers(_state);
-        _state.Config.ApplyItemsMultipliers(_state);
+        Action<GameState> applyToRecipes = _isSmelter ? _state.Config.ApplyAlloyMultipliers : _state.Config.ApplyItemsMultipliers;
+        applyToRecipes(_state);
 
         var source = _isSmelter ? "upgrade_smelter" : "upgrade_crafter";
         var level = Level.ToString(CultureInfo.InvariantCulture);
+        AnalyticsController.Current?.LogResource("spend", "currency", "dizivov", row.Cost, source, level);
         return true;
     }
 

@@ -77,6 +77,7 @@ public static class Wallet
         }
 
         grant();
+        AnalyticsController.Current?.LogResource("spend", "currency", "cash", -(long)price, source, sourceId);
         return true;
     }
 

@@ -46,5 +46,11 @@ public sealed class CrateAdState : AdCounterState
     public override void SetLastAdSeen()
     {
         base.SetLastAdSeen();
+        var services = ServiceLocator.Instance;
+        var state = services.Require<GameState>();
+        var badges = services.Require<GameEvents>().Badge;
+        services.Require<JobScheduleSystem>().ScheduleJob(
+            Time.LocalNow.AddSeconds(state.intervalBetweenAds),
+            () => badges.OnBadgeChanged(eBadge.CratesAdsFree, state.IsCrateAdsAvailable()));
     }
 }

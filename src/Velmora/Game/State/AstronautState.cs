@@ -110,6 +110,7 @@ public sealed class AstronautState : ISaveHooks
     public void GainCards(int amount, string source)
     {
         _cardsOwned += amount;
+        AnalyticsController.Current?.LogTraveler("acquire", 1, -1, source);
         ServiceLocator.Instance.Require<GameEvents>().Astronaut.OnAstronautCardsChanged();
     }
 

@@ -1,3 +1,4 @@
+using Velmora.Advertisements;
 using Velmora.Data.Boosts;
 using Velmora.Data.Research;
 
@@ -21,6 +22,11 @@ public sealed partial class GameState
     public bool IsResearchable(ResearchData research) => !Research.Contains(research) && research.CanExecute(this);
 
     public bool HasResearchable() => Array.Exists(Config.Research, research => research.Enabled && IsResearchable(research));
+
+    public bool IsCrateAdsAvailable() =>
+        Rank >= Config.CratesLevelRequire
+        && ServiceLocator.Instance.Resolve<AdsManager>()?.IsRewardedAdReady() == true
+        && (Time.LocalNow - CrateAd.GetLastAdSeen()).TotalSeconds > intervalBetweenAds;
 
     /// <summary>True when a collected traveler is new to the player or can be promoted.</summary>
     public bool HasAstronautBadge() =>

@@ -27,6 +27,7 @@ public sealed class ResearchState : ISaveHooks
         if (research.Execute(state))
         {
             _researchedData.Add(research);
+            AnalyticsController.Current?.LogResearchCompleted(research);
             Events.OnResearched(research);
         }
 

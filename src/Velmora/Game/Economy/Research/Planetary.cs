@@ -26,6 +26,7 @@ public sealed class Planetary : ResearchData
     {
         var services = ServiceLocator.Instance;
         var planet = state.Config.Planets[++state.GalaxyIndex];
+        AnalyticsController.Current?.LogPlayerPlanet(state.GalaxyIndex);
         TakeFactorsOf(planet, state);
         AbandonDeposits(state);
         AbandonBase(state);
@@ -85,8 +86,10 @@ public sealed class Planetary : ResearchData
         if (shortfall > 0)
         {
             state.Wallet.Gain(shortfall, runCollectAnim: true);
+            AnalyticsController.Current?.LogResource("earn", "currency", "cash", (long)shortfall, "research", Name);
         }
 
         state.Wallet.GainHC(planet.Relics, runCollectAnim: true);
+        AnalyticsController.Current?.LogResource("earn", "currency", "dizivov", planet.Relics, "research", Name);
     }
 }

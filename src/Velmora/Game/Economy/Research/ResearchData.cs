@@ -59,6 +59,7 @@ public abstract class ResearchData : DataAsset
             var owned = ingredient.GetResourceItem();
             owned.Amount -= quantity;
             state.PlanetValueLarge += owned.Value * (double)quantity;
+            AnalyticsController.Current?.LogResource("spend", ingredient, ingredient.AssetName, -(long)quantity, "research", AssetName);
         }
 
         return true;

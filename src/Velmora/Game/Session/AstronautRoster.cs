@@ -1,0 +1,32 @@
+namespace Velmora.Core;
+
+/// <summary>Keeps one record for each configured traveler, and the links between travelers and deposits sound.</summary>
+public static class AstronautRoster
+{
+    /// <summary>Adds a record for each traveler that the state does not know yet.</summary>
+    public static void UpdateAstronauts(GameConfig config, GameState gameState) =>
+        gameState.Astronauts.AddRange(config.Astronauts.Skip(gameState.Astronauts.Count).Select(data => new AstronautState(data)));
+
+    /// <summary>Brings a loaded state up to date. One broken link withdraws every traveler.</summary>
+    public static void ReUpdateAstronauts(GameConfig config, GameState gameState)
+    {
+        UpdateAstronauts(config, gameState);
+        if (!LinksAgree(gameState.Deposits, gameState.Astronauts))
+        {
+            ResetAllDeployedAstronauts(gameState);
+        }
+    }
+
+    public static void ResetAllDeployedAstronauts(GameState gameState)
+    {
+        gameState.Astronauts.ForEach(traveler => traveler.WithdrawForGameSession());
+        gameState.Deposits.ForEach(deposit => deposit.DeployedAstronaut = -1);
+    }
+
+    private static bool LinksAgree(List<DepositState> deposits, List<AstronautState> travelers)
+    {
+        var byDeposits = deposits.Select((deposit, i) => (Deposit: i, Traveler: deposit.DeployedAstronaut));
+        var byTravelers = travelers.Select((traveler, i) => (Deposit: traveler.AssociatedDepositNumber, Traveler: i));
+        return byDeposits.Where(link => link.Traveler != -1).ToHashSet().SetEquals(byTravelers.Where(link => link.Deposit != -1));
+    }
+}
