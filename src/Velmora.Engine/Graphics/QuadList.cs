@@ -41,7 +41,8 @@ public sealed class QuadList
         AddRect(sprite, null, rect, colors, uv, rect.Size / uv.Size);
 
     /// <summary>Stretches the middle of the picture and keeps its border, which shrinks evenly where it would not fit.</summary>
-    public void AddSliced(Sprite sprite, Rect rect, in CornerColors colors, float borderScale = 1)
+    /// <param name="hollow">Leaves out a middle that is clear anyway, which a software renderer would still have to blend.</param>
+    public void AddSliced(Sprite sprite, Rect rect, in CornerColors colors, float borderScale = 1, bool hollow = false)
     {
         var (border, size) = (sprite.Border, sprite.Size);
         if (border == default || rect.IsEmpty)
@@ -58,6 +59,11 @@ public sealed class QuadList
         for (var cell = 0; cell < 9; cell++)
         {
             var (row, column) = Math.DivRem(cell, 3);
+            if (hollow && row == 1 && column == 1)
+            {
+                continue;
+            }
+
             var piece = new Rect(x[column], y[row], x[column + 1] - x[column], y[row + 1] - y[row]);
             var uv = new Rect(u[column], v[row], u[column + 1] - u[column], v[row + 1] - v[row]);
             var (min, max) = ((piece.Min - rect.Min) / rect.Size, (piece.Max - rect.Min) / rect.Size);

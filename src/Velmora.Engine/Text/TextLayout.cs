@@ -60,14 +60,16 @@ public sealed class TextLayout
         return true;
     }
 
-    public void Draw(QuadList quads, Color color, Vector2 offset = default)
+    /// <param name="tint">Multiplies every colour, those that tags gave included.</param>
+    /// <param name="count">How many of the first characters to draw.</param>
+    public void Draw(QuadList quads, Color color, Vector2 offset = default, Color? tint = null, int count = int.MaxValue)
     {
-        foreach (var glyph in Glyphs)
+        foreach (var glyph in Glyphs[..Math.Clamp(count, 0, Glyphs.Length)])
         {
             if (glyph.Character != ' ')
             {
                 var shape = new Glyph(glyph.Font.FilePath, glyph.Character);
-                quads.AddGlyph(shape, glyph.Position + offset, glyph.Size, glyph.ColorIn(color));
+                quads.AddGlyph(shape, glyph.Position + offset, glyph.Size, glyph.ColorIn(color) * (tint ?? Color.White));
             }
         }
     }

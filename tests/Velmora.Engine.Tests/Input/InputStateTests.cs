@@ -15,7 +15,8 @@ public sealed class InputStateTests : EngineTest
             Input.QueueRelease(new Vector2(x, 5));
         }
 
-        (TouchPhase, float)[] expected = [(TouchPhase.Began, 10), (TouchPhase.Ended, 10), (TouchPhase.Began, 20), (TouchPhase.Ended, 20)];
+        (TouchPhase, float)[] expected =
+            [(TouchPhase.Began, 10), (TouchPhase.Ended, 10), (TouchPhase.Began, 20), (TouchPhase.Ended, 20)];
         Assert.Equal(expected, Play(6).Select(touch => (touch.Phase, touch.Position.X)));
     }
 
@@ -39,7 +40,8 @@ public sealed class InputStateTests : EngineTest
         Input.QueueKey(Key.Shift, down: true);
         Input.QueueCancel();
 
-        Assert.Equal([TouchPhase.Began, TouchPhase.Began, TouchPhase.Canceled, TouchPhase.Canceled], Play(3).Select(t => t.Phase));
+        TouchPhase[] expected = [TouchPhase.Began, TouchPhase.Began, TouchPhase.Canceled, TouchPhase.Canceled];
+        Assert.Equal(expected, Play(3).Select(touch => touch.Phase));
         Assert.False(Input.IsHeld(Key.Shift));
     }
 

@@ -39,7 +39,8 @@ public sealed class LayoutTests : CanvasTest
     [Fact]
     public void A_row_shares_what_is_left_and_closes_the_gap_of_a_hidden_child()
     {
-        var row = Box(Root, new Rect(0, 0, 640, 100), new LinearLayout(Axis.Horizontal) { Spacing = 10, Padding = new Edges(10) });
+        var layout = new LinearLayout(Axis.Horizontal) { Spacing = 10, Padding = new Edges(10) };
+        var row = Box(Root, new Rect(0, 0, 640, 100), layout);
         var (icon, one, two) = (Item(row, 60, 60), Item(row, grow: 1), Item(row, grow: 2));
         Step();
         Assert.Equal([new(10, 20, 60, 60), new(80, 10, 180, 80), new(270, 10, 360, 80)], Places(icon, one, two));

@@ -14,7 +14,7 @@ public sealed class Hand(Action stepFrame)
     private static InputState Input => InputState.Current;
 
     private static IEnumerable<Node> ActiveNodes =>
-        Runtime.Current.Stage.Root.SelfAndDescendants().Where(node => node.IsActiveInScene && node.Get<RectTransform>() is not null);
+        Runtime.Current.Stage.Root.GetAllInChildren<RectTransform>().Where(rect => rect.IsRunning).Select(rect => rect.Node);
 
     /// <summary>The active node of that name. "Popup/Close" asks for a "Close" anywhere below a "Popup".</summary>
     public static Node Find(string path) =>
@@ -22,13 +22,13 @@ public sealed class Hand(Action stepFrame)
 
     /// <summary>The node that shows exactly this text, tags aside.</summary>
     public static Node FindText(string text) =>
-        Choose(new ScreenReader().Painted.Where(shown => shown.Text == text).Select(shown => shown.Label.Node), $"text \"{text}\"");
+        Choose(new ScreenReader().Painted.Where(seen => seen.Text == text).Select(seen => seen.Label.Node), $"text \"{text}\"");
 
     /// <summary>Every control that a tap would reach now.</summary>
     public static IEnumerable<Selectable> ReachableControls() =>
-        ActiveNodes.Select(node => node.Get<Selectable>()).OfType<Selectable>().Where(control => PointOn(control.Node) is not null);
+        ActiveNodes.SelectMany(node => node.Components.OfType<Selectable>()).Where(control => PointOn(control.Node) is not null);
 
-    /// <summary>Where a press lands on the node, or on the control that it is a part of; null when there is no such place.</summary>
+    /// <summary>Where a press lands on the node, or on the control it is part of; null when there is no such place.</summary>
     public static Vector2? PointOn(Node node)
     {
         var owner = node.GetInParents<Selectable>();
@@ -114,7 +114,7 @@ public sealed class Hand(Action stepFrame)
             .ThenByDescending(node => node.GetInParents<Selectable>() is not null)
             .FirstOrDefault()
         ?? throw new InvalidOperationException(
-            $"No {wanted} is showing. The screen reads: {string.Join(" | ", new ScreenReader().Visible.Select(text => text.Text))}");
+            $"No {wanted} is showing, among: {string.Join(" | ", new ScreenReader().Visible.Select(text => text.Text))}");
 
     private static bool Matches(Node node, ReadOnlySpan<string> path)
     {
@@ -146,8 +146,8 @@ public sealed class Hand(Action stepFrame)
             stepFrame();
         }
 
-        return PointOn(node) ?? throw new InvalidOperationException(
-            $"{node} is out of reach: a press on it lands on {EventSystem.Current.Raycast(node.Rect.ScreenRect.Center)?.ToString() ?? "nothing"}.");
+        var topmost = EventSystem.Current.Raycast(node.Rect.ScreenRect.Center)?.ToString() ?? "nothing";
+        return PointOn(node) ?? throw new InvalidOperationException($"{node} is out of reach: a press on it lands on {topmost}.");
     }
 
     private void Flush()

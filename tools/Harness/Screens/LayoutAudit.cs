@@ -11,14 +11,17 @@ public static partial class LayoutAudit
 {
     // A text under the scrim of a popup is out of the player's mind, if not quite out of sight.
     private const float HidingAlpha = 0.5f;
-    private const float Tolerance = 1.5f;
+
+    private static float Tolerance => 1.5f * Canvas.Scale;
 
     /// <summary>One line for each fault on the screen as it is now; none when all is well.</summary>
     /// <param name="smallestSize">In canvas units.</param>
     public static IReadOnlyList<string> Run(float smallestSize = Metrics.SmallestText)
     {
         var screen = new ScreenReader();
-        var texts = screen.Painted.Where(text => text.InSight.IsEmpty || !screen.IsCovered(text, text.InSight.Center, HidingAlpha)).ToArray();
+        var texts = screen.Painted
+            .Where(text => text.InSight.IsEmpty || !screen.IsCovered(text, text.InSight.Center, HidingAlpha))
+            .ToArray();
         return
         [
             .. texts.SelectMany(text => FaultsOf(text, smallestSize).Select(fault => $"{text} {fault}")),
@@ -74,12 +77,12 @@ public static partial class LayoutAudit
     }
 
     private static Vector2 Beyond(Rect inner, Rect outer) =>
-        Vector2.Max(Vector2.Zero, Vector2.Max(outer.Min - inner.Min, inner.Max - outer.Max) - new Vector2(Tolerance * Canvas.Scale));
+        Vector2.Max(Vector2.Zero, Vector2.Max(outer.Min - inner.Min, inner.Max - outer.Max) - new Vector2(Tolerance));
 
     private static bool Collide(ScreenReader screen, PaintedText lower, PaintedText upper)
     {
         var shared = lower.InSight.Intersect(upper.InSight);
-        return Math.Min(shared.Width, shared.Height) > Tolerance * Canvas.Scale && !screen.IsCovered(lower, shared.Center, HidingAlpha);
+        return Math.Min(shared.Width, shared.Height) > Tolerance && !screen.IsCovered(lower, shared.Center, HidingAlpha);
     }
 
     [GeneratedRegex("[{}]|</?[a-z]+[=>]")]

@@ -81,7 +81,9 @@ public sealed class ScreenReader
         }
 
         var min = inked.Select(glyph => glyph.Position - new Vector2(0, glyph.Size * InkBelow)).Aggregate(Vector2.Min);
-        var max = inked.Select(glyph => glyph.Position + new Vector2(glyph.Advance, glyph.Size * InkAbove)).Aggregate(Vector2.Max);
+        var max = inked
+            .Select(glyph => glyph.Position + new Vector2(glyph.Advance, glyph.Size * InkAbove))
+            .Aggregate(Vector2.Max);
         var ink = Rect.Between(min, max).Transformed(label.Node.WorldMatrix.Flatten());
         if (!ink.IsEmpty)
         {

@@ -43,7 +43,9 @@ public sealed class ScrollView : Component, IPotentialDragHandler, IBeginDragHan
         get
         {
             var (view, content) = (Node.Rect.LocalRect, Content is null ? default : InView(Content));
-            return content.IsEmpty ? new Rect(0, 0, 1, 1) : new Rect((view.Min - content.Min) / content.Size, view.Size / content.Size);
+            return content.IsEmpty
+                ? new Rect(0, 0, 1, 1)
+                : new Rect((view.Min - content.Min) / content.Size, view.Size / content.Size);
         }
     }
 

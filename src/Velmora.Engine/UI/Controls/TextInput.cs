@@ -3,7 +3,7 @@ using Velmora.Engine.Scenes;
 
 namespace Velmora.Engine.UI;
 
-/// <summary>One line of text that the player edits while it is selected. Control and V pastes; Control and C copies it all.</summary>
+/// <summary>One line of text that the player edits while it is selected. Ctrl+V pastes and Ctrl+C copies it all.</summary>
 public sealed class TextInput : Selectable, IKeyboardHandler
 {
     private const double BlinkSeconds = 1;

@@ -48,7 +48,7 @@ public sealed class Canvas : Component, IOverlay
         }
 
         state.Transform = LocalMatrix(node) * state.Transform;
-        var isOutOfSight = state.Clip is { } clip && !clip.Overlaps(rect.Bounds.Expanded(CullMargin).Transformed(state.Transform));
+        var isOutOfSight = state.Clip?.Overlaps(rect.Bounds.Expanded(CullMargin).Transformed(state.Transform)) == false;
         if (isOutOfSight && isListItem)
         {
             return;

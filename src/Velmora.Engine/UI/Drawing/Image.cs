@@ -38,6 +38,9 @@ public sealed class Image : Graphic
     /// <summary>Scales a nine-slice picture's border, and with it the radius of its corners.</summary>
     public float BorderScale { get; set; } = 1;
 
+    /// <summary>Paints only a nine-slice picture's border.</summary>
+    public bool IsHollow { get; set; }
+
     /// <summary>Paints this far inside the rectangle; negative distances reach outside it.</summary>
     public Edges Inset { get; set; }
 
@@ -68,7 +71,7 @@ public sealed class Image : Graphic
         }
         else if (Sprite is not null && Sprite.Border != default)
         {
-            list.Overlay.AddSliced(Sprite, new Rect(rect.Min, rect.Size * shown), colors, BorderScale);
+            list.Overlay.AddSliced(Sprite, new Rect(rect.Min, rect.Size * shown), colors, BorderScale, IsHollow);
         }
         else
         {

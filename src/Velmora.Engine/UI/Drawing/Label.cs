@@ -3,7 +3,7 @@ using Velmora.Engine.Text;
 
 namespace Velmora.Engine.UI;
 
-/// <summary>Rich text in a rectangle. It shows a fixed <see cref="Text"/>, or a <see cref="Term"/> in the current language.</summary>
+/// <summary>Rich text in a rectangle: a fixed <see cref="Text"/>, or a <see cref="Term"/> in the current language.</summary>
 public sealed class Label(TextStyle style) : Graphic, ILayoutContent
 {
     private const float ShadowDrop = 0.07f;
@@ -78,23 +78,13 @@ public sealed class Label(TextStyle style) : Graphic, ILayoutContent
 
     protected internal override void Draw(DrawList list, Rect bounds, Color tint)
     {
-        var glyphs = ArrangeIn(bounds).Glyphs;
-        glyphs = glyphs[..Math.Clamp(VisibleCharacters, 0, glyphs.Length)];
-        for (var pass = Shadow.A > 0 ? 0 : 1; pass < 2; pass++)
+        ArrangeIn(bounds);
+        if (Shadow.A > 0)
         {
-            foreach (ref readonly var glyph in glyphs)
-            {
-                var color = glyph.ColorIn(Color) * tint;
-                if (glyph.Character != ' ')
-                {
-                    list.Overlay.AddGlyph(
-                        new(glyph.Font.FilePath, glyph.Character),
-                        pass == 0 ? glyph.Position - new Vector2(0, glyph.Size * ShadowDrop) : glyph.Position,
-                        glyph.Size,
-                        pass == 0 ? Shadow.WithAlpha(Shadow.A * color.A) : color);
-                }
-            }
+            _layout.Draw(list.Overlay, Color, new Vector2(0, -_style.Size * ShadowDrop), tint * Shadow, VisibleCharacters);
         }
+
+        _layout.Draw(list.Overlay, Color, Vector2.Zero, tint, VisibleCharacters);
     }
 
     protected override void LateUpdate() => FollowLanguage();

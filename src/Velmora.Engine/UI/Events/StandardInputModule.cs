@@ -204,7 +204,7 @@ public partial class StandardInputModule : Component
         {
             if (pointer.ClickTarget == Dispatch.Nearest<IPointerClickHandler>(pointer.Hit))
             {
-                Dispatch.Send<IPointerClickHandler>(pointer.ClickTarget, pointer, static (handler, e) => handler.OnPointerClick(e));
+                Dispatch.Send<IPointerClickHandler>(pointer.ClickTarget, pointer, static (h, e) => h.OnPointerClick(e));
             }
 
             if (pointer.IsDragging)

@@ -45,7 +45,8 @@ public sealed class GridLayout : Layout
             var x = Offset(Justify, room.X + Spacing.X - (count * (cellWidth + Spacing.X)));
             for (var i = 0; i < count; i++)
             {
-                Put(items[first + i], new Rect(x + (i * (cellWidth + Spacing.X)), y, cellWidth, height), Align.Stretch, Align.Stretch);
+                var cell = new Rect(x + (i * (cellWidth + Spacing.X)), y, cellWidth, height);
+                Put(items[first + i], cell, Align.Stretch, Align.Stretch);
             }
 
             y += height + Spacing.Y;

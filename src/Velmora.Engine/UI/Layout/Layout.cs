@@ -35,7 +35,8 @@ public abstract class Layout : Component, ILayoutContent
 
     public float MeasureWidth() => InnerWidth(CollectItems()) + Padding.Horizontal;
 
-    public float MeasureHeight(float width) => InnerHeight(CollectItems(), Math.Max(0, width - Padding.Horizontal)) + Padding.Vertical;
+    public float MeasureHeight(float width) =>
+        InnerHeight(CollectItems(), Math.Max(0, width - Padding.Horizontal)) + Padding.Vertical;
 
     internal void Arrange(Vector2 size) =>
         Arrange(CollectItems(), Vector2.Max(Vector2.Zero, size - new Vector2(Padding.Horizontal, Padding.Vertical)));

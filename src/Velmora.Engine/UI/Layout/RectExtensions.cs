@@ -21,7 +21,8 @@ public static class RectExtensions
         return new Rect(Vector2.Transform(rect.Center, matrix) - reach, reach * 2);
     }
 
-    public static Rect Expanded(this Rect rect, float margin) => new(rect.Min - new Vector2(margin), rect.Size + new Vector2(2 * margin));
+    public static Rect Expanded(this Rect rect, float margin) =>
+        new(rect.Min - new Vector2(margin), rect.Size + new Vector2(2 * margin));
 
     /// <summary>The transform as it is seen straight on.</summary>
     public static Matrix3x2 Flatten(this Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);

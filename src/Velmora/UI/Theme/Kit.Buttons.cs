@@ -7,9 +7,11 @@ public static partial class Kit
 {
     public static Node GoButton(string? term, Action? tapped, Sprite? icon = null) => TextButton(Face.Go, term, tapped, icon);
 
-    public static Node DizivovButton(string? term, Action? tapped, Sprite? icon = null) => TextButton(Face.Dizivov, term, tapped, icon);
+    public static Node DizivovButton(string? term, Action? tapped, Sprite? icon = null) =>
+        TextButton(Face.Dizivov, term, tapped, icon);
 
-    public static Node ScienceButton(string? term, Action? tapped, Sprite? icon = null) => TextButton(Face.Science, term, tapped, icon);
+    public static Node ScienceButton(string? term, Action? tapped, Sprite? icon = null) =>
+        TextButton(Face.Science, term, tapped, icon);
 
     public static Node DarkButton(string? term, Action? tapped, Sprite? icon = null) => TextButton(Face.Dark, term, tapped, icon);
 

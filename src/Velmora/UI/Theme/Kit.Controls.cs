@@ -28,14 +28,15 @@ public static partial class Kit
         var track = new Image(Shapes.Pill) { Inset = new Edges(0, 10) };
         var toggle = new Toggle(changed);
         var knob = Icon(Shapes.Disc, KnobSize).Anchor(Anchors.Center).Ref(out Image disc);
-        return new Node("Switch").Size(128, Metrics.Target).With(track).With(toggle).With(new SwitchView(toggle, track, disc)).With(knob);
+        var view = new SwitchView(toggle, track, disc);
+        return Layer(knob).Size(128, Metrics.Target).With(track).With(toggle).With(view).Named("Switch");
     }
 
     /// <summary>A track and a knob with a <see cref="Slider"/>.</summary>
     public static Node SliderBar(Action<float>? changed)
     {
         var knob = Stack(Icon(Shapes.Disc, KnobSize + 16, Palette.Night), Icon(Shapes.Disc, KnobSize + 4)).Size(KnobSize + 16);
-        var track = ProgressBar(out var fill).With(knob);
+        var track = ProgressBar(out var fill).Tint(Palette.Line).With(knob);
         var slider = new Slider(track.Rect, fill, knob.Rect);
         slider.Changed += changed;
         return Stack(track).Padding(KnobSize / 2, 0).Height(Metrics.Target).With(new HitArea()).With(slider).Named("Slider");

@@ -14,7 +14,9 @@ public static partial class Kit
 
     /// <summary>Its children sit in the middle of any height to spare.</summary>
     public static Node Column(params IEnumerable<Node> children) =>
-        new Node("Column").With(new LinearLayout(Axis.Vertical) { Spacing = Metrics.Gap / 2, Justify = Align.Center }).With(children);
+        new Node("Column")
+            .With(new LinearLayout(Axis.Vertical) { Spacing = Metrics.Gap / 2, Justify = Align.Center })
+            .With(children);
 
     public static Node Stack(params IEnumerable<Node> children) => new Node("Stack").With(new StackLayout()).With(children);
 

@@ -13,7 +13,8 @@ public static partial class Kit
         return Layer(
             Surface("Sheet", new Image(Shapes.Sheet) { Gradient = GroundShades }, children.Append(grip))
                 .Padding(new Edges(Metrics.Margin, 34, Metrics.Margin, Metrics.CardPadding))
-                .DockBottom(height, Metrics.BottomBarHeight));
+                .DockBottom(height, Metrics.BottomBarHeight)
+                .With(new Swipeable()));
     }
 
     /// <summary>A column that covers everything between the top bar and the bottom bar.</summary>
@@ -21,7 +22,8 @@ public static partial class Kit
         Layer(
             Surface("Page", new Image { Gradient = CornerColors.Vertical(Palette.Ground, Palette.Night) }, children)
                 .Padding(Metrics.Margin, Metrics.CardPadding)
-                .Fill(new Edges(0, Metrics.TopBarHeight, 0, Metrics.BottomBarHeight)));
+                .Fill(new Edges(0, Metrics.TopBarHeight, 0, Metrics.BottomBarHeight))
+                .With(new Swipeable()));
 
     /// <summary>
     /// A panel in the middle of the screen, as tall as its content. Nothing behind it can be tapped. It has a header when
@@ -39,7 +41,8 @@ public static partial class Kit
     }
 
     /// <summary>A title between the buttons that are asked for.</summary>
-    public static Node Header(string? title, Action? previous = null, Action? next = null, Action? close = null, Action? info = null)
+    public static Node Header(
+        string? title, Action? previous = null, Action? next = null, Action? close = null, Action? info = null)
     {
         Node?[] left = [Optional(Icons.Left, previous, "Previous"), Optional(Icons.Info, info, "Info")];
         Node?[] right = [Optional(Icons.Right, next, "Next"), close is null ? null : CloseButton(close)];
@@ -51,14 +54,17 @@ public static partial class Kit
 
         Node Side(Node?[] buttons, Align align) => Row(buttons.OfType<Node>()).Spacing(0).Justify(align).Width(side);
 
-        static Node? Optional(Sprite icon, Action? tapped, string name) => tapped is null ? null : BareButton(icon, tapped).Named(name);
+        static Node? Optional(Sprite icon, Action? tapped, string name) =>
+            tapped is null ? null : BareButton(icon, tapped).Named(name);
     }
 
     /// <summary>A column on a raised surface.</summary>
-    public static Node Card(params IEnumerable<Node> children) => OnCard(Column(children).Padding(Metrics.CardPadding));
+    public static Node Card(params IEnumerable<Node> children) =>
+        OnCard(Column(children).Spacing(14).Padding(Metrics.CardPadding));
 
     /// <summary>A row on a raised surface: an entry of a list.</summary>
-    public static Node CardRow(params IEnumerable<Node> children) => OnCard(Row(children).Padding(Metrics.CardPadding, Metrics.Gap));
+    public static Node CardRow(params IEnumerable<Node> children) =>
+        OnCard(Row(children).Spacing(Metrics.CardPadding).Padding(Metrics.CardPadding, Metrics.Gap));
 
     /// <summary>A column on a sunken surface.</summary>
     public static Node Well(params IEnumerable<Node> children) =>
@@ -70,4 +76,6 @@ public static partial class Kit
 
     private static Node Surface(string name, Image ground, IEnumerable<Node> children) =>
         Column(children).Named(name).Justify(Align.Start).Spacing(Metrics.Gap).With(ground);
+
+    private sealed class Swipeable : Component, ISwipeable;
 }

@@ -77,7 +77,7 @@ public static partial class Modifiers
         public Node Outlined(Color color) => node.Outlined(color, out _);
 
         public Node Outlined(Color color, out Image outline) =>
-            node.With(outline = new Image(Shapes.Outline) { Color = color, RaycastTarget = false });
+            node.With(outline = new Image(Shapes.Outline) { Color = color, IsHollow = true, RaycastTarget = false });
 
         /// <summary>Colours the first text or picture.</summary>
         public Node Tint(Color color)

@@ -8,7 +8,7 @@ public sealed class PriceView : ButtonView
     internal PriceView(Node node, Face lit)
         : base(node, lit) => _lit = lit;
 
-    /// <summary>On <see cref="Face.Well"/> the price turns green or red; any other face is lit, or dim with a red price.</summary>
+    /// <summary>On <see cref="Face.Well"/> the price turns green or red; other faces are lit, or dim with a red price.</summary>
     public bool Affordable
     {
         get;
@@ -25,5 +25,6 @@ public sealed class PriceView : ButtonView
 
     public void Show(string price, bool affordable) => (Label.Text, Affordable) = (price, affordable);
 
-    protected override Color InkOn(Face face) => ColorsItsText ? Palette.Price(Affordable) : Affordable ? face.Ink : Palette.Alert;
+    protected override Color InkOn(Face face) =>
+        ColorsItsText ? Palette.Price(Affordable) : Affordable ? face.Ink : Palette.Alert;
 }

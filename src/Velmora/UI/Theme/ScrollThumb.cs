@@ -1,6 +1,6 @@
 namespace Velmora.UI.Theme;
 
-/// <summary>The thin mark at a list's edge that tells that there is more, and how much. It is brighter while the list moves.</summary>
+/// <summary>The thin mark at a list's edge that tells how much more there is. It brightens while the list moves.</summary>
 internal sealed class ScrollThumb(ScrollView view) : Component
 {
     private const float Thickness = 8;

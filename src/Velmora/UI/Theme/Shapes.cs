@@ -1,6 +1,6 @@
 namespace Velmora.UI.Theme;
 
-/// <summary>The surfaces that the kit is cut from. Cards, sheets, popups, wells and the dot are coloured; the rest are white.</summary>
+/// <summary>What the kit is cut from. Cards, sheets, popups, wells and the dot are coloured; the rest are white.</summary>
 public static class Shapes
 {
     public static Sprite ButtonWell => Icons.Named("ui/button-well");

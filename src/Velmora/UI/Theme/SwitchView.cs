@@ -22,8 +22,8 @@ internal sealed class SwitchView(Toggle toggle, Image track, Image knob) : Compo
         var step = Time.UnscaledDeltaTime / SlideSeconds;
         var position = _position is { } from ? Math.Clamp(goal, from - step, from + step) : goal;
         _position = position;
-        track.Color = Color.Lerp(Palette.Night, Face.Go.Bottom, position);
-        knob.Color = Color.Lerp(Palette.Muted, Color.White, position);
+        track.Color = Color.Lerp(Palette.Line, Face.Go.Bottom, position);
+        knob.Color = Color.Lerp(Palette.Muted.Shade(1.2f), Color.White, position);
         knob.Node.Rect.AnchoredX = float.Lerp(-Travel, Travel, position);
     }
 }
