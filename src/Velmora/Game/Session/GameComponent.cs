@@ -87,6 +87,7 @@ public sealed class GameComponent(GameConfig config, SettingsData settings) : Co
     {
         if (_gameSession is { } session)
         {
+            Runtime.Current.Background.Finish();
             ServiceLocator.Instance.Require<GameEvents>().Application.OnQuit();
             session.SaveState();
             session.Dispose();

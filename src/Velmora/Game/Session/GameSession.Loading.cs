@@ -1,3 +1,4 @@
+using Velmora.Data.Boosts;
 using Velmora.Data.Research;
 
 namespace Velmora.Core;
@@ -20,10 +21,10 @@ public sealed partial class GameSession
 
     public void UpdateFogOfWar() => _gameState.ShowFogOfTier();
 
-    /// <summary>Rebuilds the derived factors from research and speed levels.</summary>
-    private static void ResetModifiers(GameState state, GameConfig config)
+    /// <summary>Rebuilds the derived factors from research, speed levels and the given boosts.</summary>
+    private static void ResetModifiers(GameState state, GameConfig config, IEnumerable<BoostData> boosts)
     {
-        state.SmelterTime = state.CrafterTime = 1;
+        state.SmelterTime = state.CrafterTime = state.ProductionBoostFactor = 1;
         state.DepositMineRate = state.DepositShipCargo = state.DepositShipSpeed = 1;
         foreach (var research in config.Research.Where(state.Research.Contains).OfType<IRebuiltResearch>())
         {
@@ -32,6 +33,11 @@ public sealed partial class GameSession
 
         SpeedLevels.OfSmelter(state).Reapply();
         SpeedLevels.OfCrafter(state).Reapply();
+        foreach (var boost in boosts)
+        {
+            boost.Reapply(state);
+        }
+
         ApplyModifiers(state);
     }
 
@@ -58,6 +64,7 @@ public sealed partial class GameSession
     {
         var state = new GameState { Version = GameState.DataVersion, Ship = _config.Ships[0] };
         state.Wallet.SoftCurrency = _config.StartSoftCurrency;
+        state.Store.InitStore(_config);
         MakeFirstAdsAvailable(state);
         ApplyModifiers(state);
         DepositPlacement.UpdateDeposits(_config, state, _despositsPositionContainer);
@@ -67,12 +74,14 @@ public sealed partial class GameSession
 
     private GameState Restore(GameState state)
     {
-        ResetModifiers(state, _config);
+        // The boost system starts the running boosts again itself.
+        ResetModifiers(state, _config, boosts: []);
         foreach (var (deposit, marker) in state.Deposits.Zip(_despositsPositionContainer.Children))
         {
             deposit.Position = marker.Position;
         }
 
+        state.Store.ReInitStore(_config);
         MakeFirstAdsAvailable(state);
         AstronautRoster.ReUpdateAstronauts(_config, state);
         RemoveUnmatchedItems(_config.Items, state.Resources.Items);

@@ -1,6 +1,8 @@
+using Velmora.Data.Boosts;
 using Velmora.Data.Research;
 using Velmora.Data.SaveSystem;
 using Velmora.Notifications;
+using Velmora.Store;
 
 namespace Velmora.Core;
 
@@ -11,10 +13,10 @@ public sealed partial class GameSession : IDisposable
 
     private readonly ServiceLocator _services = ServiceLocator.Instance;
     private readonly Scheduler _scheduler = new(PooledRoutineStacks);
+    private readonly PlayClock _playClock = new();
     private readonly GameConfig _config;
     private readonly GameEvents _events;
     private readonly FileSave _saveSystem;
-    private DateTime _lastTime = Time.UtcNow;
     private GameState _gameState = null!;
     private Node _despositsPositionContainer = null!;
 
@@ -27,6 +29,7 @@ public sealed partial class GameSession : IDisposable
         _services.RegisterInstance(Thread.CurrentThread);
         _saveSystem = FileSave.For(config);
         _services.RegisterInstance<IScheduler>(_scheduler);
+        _services.RegisterInstance(_playClock);
 
         _events = _services.Require<GameEvents>();
         _events.Research.Explored += Explored;
@@ -38,13 +41,21 @@ public sealed partial class GameSession : IDisposable
         _events.Deposit.Activated += DepositActivated;
     }
 
+    private IEnumerable<BoostData> RunningBoosts => _gameState.Boosts.Where(boost => boost.Reset).Select(boost => boost.Type);
+
     /// <summary>Starts the systems. Each finds only those before it, and their routines and handlers run in this order.</summary>
     public void Play()
     {
+        // A routine takes its first step as it is scheduled, and must not live through the saved frame a second time.
+        _gameState.DeltaTime = 0;
         _services.Register<MiningSystem>();
         _services.Register<TransportSystem>();
         _services.Register<AutosellSystem>();
         _services.Register<ProductionSystem>();
+        _services.Register<OfflineSystem>();
+        _services.Register<BoostSystem>();
+        _services.Register<StoreSystem>();
+        _services.Register<MissionSystem>();
         _services.Register<NotificationsSystem>();
         _services.Register<JobScheduleSystem>();
     }
@@ -52,13 +63,18 @@ public sealed partial class GameSession : IDisposable
     /// <summary>Steps every routine by the time since the previous frame.</summary>
     public void Update()
     {
-        var now = Time.UtcNow;
-        _gameState.DeltaTime = _gameState.DeltaTime < 0 ? -_gameState.DeltaTime : Math.Max((now - _lastTime).Ticks, 0);
-        _lastTime = now;
+        var isHandedOver = _gameState.DeltaTime < 0;
+        _gameState.DeltaTime = isHandedOver ? _playClock.CountFrame(atMost: -_gameState.DeltaTime) : _playClock.CountFrame();
         _scheduler.Update();
     }
 
-    public void SaveState() => _saveSystem.Save(_gameState);
+    /// <summary>Waits for a running replay, because the clock marks already count the whole of it as done.</summary>
+    public void SaveState()
+    {
+        Runtime.Current.Background.Finish();
+        _playClock.Register(_gameState);
+        _saveSystem.Save(_gameState);
+    }
 
     /// <inheritdoc cref="FileSave.SetAside"/>
     public IReadOnlyList<string> SetSaveAside() => _saveSystem.SetAside();
@@ -78,10 +94,19 @@ public sealed partial class GameSession : IDisposable
     private void Research_PlanetaryTravel()
     {
         Explored();
-        ResetModifiers(_gameState, _config);
+        ResetModifiers(_gameState, _config, RunningBoosts);
     }
 
-    private void ChangeShip(ShipData shipData) => ApplyShipModifiers(_gameState, shipData);
+    private void ChangeShip(ShipData shipData)
+    {
+        ApplyShipModifiers(_gameState, shipData);
+
+        // This boost lives only in the factors of its deposit, which have just been derived anew.
+        foreach (var boost in RunningBoosts.OfType<DepositBoost>())
+        {
+            boost.UpdateRate(_gameState);
+        }
+    }
 
     private void Researched(ResearchData research) => SaveState();
 

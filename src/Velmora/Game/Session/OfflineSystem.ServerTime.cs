@@ -13,7 +13,7 @@ public sealed partial class OfflineSystem
         }
 
         using var timeout = new CancellationTokenSource(ServerTimeout, Time.Clock);
-        using var client = new HttpClient();
+        var client = ServiceLocator.Instance.Require<HttpClient>();
         try
         {
             return parser(await client.GetStringAsync(url, timeout.Token).ConfigureAwait(false));
