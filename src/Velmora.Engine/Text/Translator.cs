@@ -68,6 +68,10 @@ public sealed class Translator
 
     public bool HasTerm(string term) => _terms.ContainsKey(term);
 
+    /// <summary>True when the term has a text in every language. In the first, the term itself will do.</summary>
+    public bool IsTranslated(string term) =>
+        _terms.TryGetValue(term, out var texts) && Languages.Skip(1).All(language => texts.ContainsKey(language.Code));
+
     /// <summary>The term's text in the current language, else in the first. An unknown term has no text.</summary>
     public string Translate(string? term)
     {

@@ -16,6 +16,7 @@ public static class ShippedDefinitions
         var catalogue = new AssetCatalogue();
         catalogue.Add(WorldTemplates.Models);
         catalogue.Add(WorldTemplates.Materials);
-        return new DefinitionLoader(folder, Runtime.Current.Sprites, catalogue, Localization.HasTerm).Load();
+        var runtime = Runtime.Current;
+        return new DefinitionLoader(folder, runtime.Sprites, catalogue, runtime.Translator.IsTranslated).Load();
     }
 }
