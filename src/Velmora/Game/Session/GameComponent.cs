@@ -37,6 +37,9 @@ public sealed class GameComponent(GameConfig config, SettingsData settings) : Co
     /// <summary>True once the systems have started, a frame after the state was loaded.</summary>
     public bool IsDataLoaded { get; private set; }
 
+    /// <summary>For tools that run the model through hours of play without a frame for every step.</summary>
+    public GameSession? Session => _gameSession;
+
     public void Initialize() => StartCoroutine(IE_Initialize());
 
     protected override void OnCreate()
