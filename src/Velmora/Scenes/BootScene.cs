@@ -1,6 +1,8 @@
 using TermsOfService;
 using Velmora.Advertisements;
 using Velmora.Data.Settings;
+using Velmora.UI.Ads;
+using Velmora.UI.Boot;
 
 namespace Velmora.Scenes;
 
@@ -15,14 +17,17 @@ public static class BootScene
         new Node("CloudDatabase").With(new CloudDatabaseController(outside.Cloud, outside.Requests)),
         new Node("Ads").With(outside.AdNetwork).With(new AdsManager(outside.AdNetwork)),
         SoundScene.Build(playerSettings),
+        GameInterface.Input(),
+        GameInterface.Toasts(),
+        AdSpot.Create(outside.AdNetwork),
         new Node("Gate").With(new TermOfService(config, settings, BuildGateScreens)),
     ];
 
     private static GateScreens BuildGateScreens(TermOfService gate)
     {
-        var container = new Node("GateCanvas");
-        Node Screen(string name) => container.AddChild(new Node(name) { Active = false });
-
-        return new GateScreens(container, Screen("Loading"), Screen("Terms"), Screen("NewVersion"));
+        var loading = BootScreens.Loading();
+        var terms = BootScreens.Terms(gate.B_OpenTermsOfService, gate.B_OpenPrivacyPolicy, gate.B_OK);
+        var newVersion = BootScreens.NewVersion(gate.OpenStore);
+        return new GateScreens(BootScreens.TitleScreen(loading, terms, newVersion), loading, terms, newVersion);
     }
 }

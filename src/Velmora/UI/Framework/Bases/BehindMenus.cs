@@ -7,12 +7,6 @@ public sealed class BehindMenus : Menu
 
     public BehindMenus() => IsGoBackEnabled = false;
 
-    protected override Node Build()
-    {
-        var dark = Color.Hex(0x0A1029);
-        var shade = new Node("Shade").With(
-            new Image { Gradient = CornerColors.Vertical(dark.WithAlpha(0.55f), dark.WithAlpha(0)), RaycastTarget = false });
-        (shade.Rect.AnchorMin, shade.Rect.Pivot, shade.Rect.FixedHeight) = (Vector2.UnitY, new Vector2(0.5f, 1), ShadeHeight);
-        return shade;
-    }
+    protected override Node Build() =>
+        new Node("Shade").Background(Palette.Night.WithAlpha(0.55f), Palette.Night.WithAlpha(0)).PassThrough().DockTop(ShadeHeight);
 }

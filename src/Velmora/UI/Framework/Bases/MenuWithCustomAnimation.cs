@@ -1,5 +1,4 @@
 using System.Collections;
-using Velmora.Data;
 
 namespace Velmora.UI.Menus;
 

@@ -1,5 +1,3 @@
-using Velmora.Events;
-
 namespace Velmora.UI;
 
 /// <summary>Switches its node on and off as a badge is raised and cleared. The node must start active.</summary>

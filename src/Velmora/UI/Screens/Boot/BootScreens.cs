@@ -7,7 +7,7 @@ public static class BootScreens
 {
     private const float PanelInset = 120;
 
-    /// <summary>The title picture with the given screens over it.</summary>
+    /// <summary>A canvas of the title picture, with the given screens over it.</summary>
     public static Node TitleScreen(params IEnumerable<Node> screens) =>
         Layer(
                 Starfield.Sky(Color.Hex(0x262A78)),
@@ -18,13 +18,15 @@ public static class BootScreens
                         Heading("Mine the stars").Centered().Tint(Palette.Go))
                     .DockTop(inset: 170, margin: Metrics.Margin))
             .With(screens)
+            .With(new Canvas())
             .Named("Title");
 
     public static Node Loading() =>
         Column(Spinner(), Body("Loading...").Centered().Shadowed())
             .Spacing(Metrics.Gap)
             .DockBottom(inset: PanelInset + 60, margin: Metrics.Margin)
-            .Named("Loading");
+            .Named("Loading")
+            .Hidden();
 
     public static Node Terms(Action openTerms, Action openPrivacy, Action accept) =>
         Notice(

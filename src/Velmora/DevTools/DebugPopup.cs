@@ -1,0 +1,4 @@
+namespace Velmora.UI.Popups;
+
+/// <summary>The developers' panel.</summary>
+public sealed partial class DebugPopup : TintedPopup;

@@ -1,0 +1,38 @@
+using static Velmora.UI.Theme.Kit;
+
+namespace Velmora.Scenes;
+
+/// <summary>The interface's share of the scenes.</summary>
+public static class GameInterface
+{
+    // Above a low sheet, so that a toast does not cover the button that caused it.
+    private const float ToastHeight = 0.66f;
+
+    /// <summary>The one input module, which serves every scene.</summary>
+    public static Node Input() =>
+        new Node("Input") { SurvivesSceneLoad = true }.With(new VelmoraStandaloneInputModule()).With(new InputModuleRegister());
+
+    public static Node Toasts() =>
+        new Node("Toasts").With(new Canvas { SortOrder = CanvasOrder.Toasts }).With(new NoticeText(ToastLine));
+
+    /// <summary>The canvas of the menus, with the effects that fly over them all.</summary>
+    public static Node Menus()
+    {
+        var canvas = new Canvas { SortOrder = CanvasOrder.Menus };
+        var cover = new Node("Cover").Background(Palette.Night);
+        return new Node("Menus")
+            .With(canvas)
+            .With(new MenuService(canvas, UIConfigs.Settings, cover))
+            .With(Layer().Named("CollectEffect").With(new UICollectEffect()), cover);
+    }
+
+    private static Node ToastLine() =>
+        Column(Paragraph().FontSize(38).Bold().Ref(out Label text))
+            .Padding(40, 28)
+            .Width(860)
+            .Background(Palette.Night.WithAlpha(0.96f), Shapes.Round)
+            .Outlined(Palette.Line.Shade(1.4f))
+            .Anchor(new Vector2(0.5f, ToastHeight))
+            .With(new NoticeMessageItem(text))
+            .Named("Toast");
+}

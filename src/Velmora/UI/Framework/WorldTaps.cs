@@ -1,0 +1,83 @@
+using Kelvasse.UI.Menus;
+using Velmora.UI.Popups;
+
+namespace Velmora.UI;
+
+/// <summary>Finds what a tap on the planet was meant for, and opens or closes the screen that goes with it.</summary>
+internal sealed class WorldTaps(MenuService menus, GameState state, GameConfig config, Node planet)
+{
+    // Things stand up from the ground, so the ground under a finger lies a little behind what the finger is on.
+    private static readonly Vector3 TowardsCamera = new(0, 0, -1);
+
+    /// <summary>The deposit of the last tap that reached one.</summary>
+    public DepositState? CurrentDeposit { get; private set; }
+
+    public void Accept(Vector2 screenPoint)
+    {
+        if (PerspectiveCamera.Main is not { } camera)
+        {
+            return;
+        }
+
+        var point = OnPlanet(camera.ScreenPointToRay(screenPoint)) + TowardsCamera;
+        if (state.Deposits.FirstOrDefault(deposit => IsOn(deposit, point)) is { } deposit && MayTouch(deposit))
+        {
+            TapDeposit(deposit);
+        }
+        else if (IsWithin(point, config.ShipPosition, config.ShipRadius))
+        {
+            menus.ToggleMenu<ResourcesMenu>();
+        }
+        else if (IsWithin(point, config.SmelterPosition, config.SmelterRadius))
+        {
+            TapMachine(state.Smelter, tab: 0);
+        }
+        else if (IsWithin(point, config.CrafterPosition, config.CrafterRadius))
+        {
+            TapMachine(state.Crafter, tab: 1);
+        }
+        else
+        {
+            menus.HandleGoBack();
+        }
+    }
+
+    private static bool IsWithin(Vector3 point, Vector3 centre, float radius) => Vector3.Distance(point, centre) < radius;
+
+    private static bool MayTouch(DepositState deposit) =>
+        CustomInputUtils.CanInteractWithThisButton(null);
+
+    private Vector3 OnPlanet(Ray ray)
+    {
+        var ground = new Plane(planet.Up, -Vector3.Dot(planet.Up, planet.Position));
+        return ray.Hits(ground, out var distance) ? planet.WorldToLocal(ray.GetPoint(distance)) : Vector3.Zero;
+    }
+
+    private bool IsOn(DepositState deposit, Vector3 point) =>
+        IsWithin(point, deposit.Position, config.DepositRadius)
+        || (deposit.Active
+            ? IsWithin(point, deposit.Position + config.MinerOffsetFromDeposit, config.MinerRadius)
+            : IsWithin(point, deposit.Position + config.DepositPriceOffsetFromDeposit, config.PriceObjectRadius));
+
+    private void TapDeposit(DepositState deposit)
+    {
+        CurrentDeposit = deposit;
+        if (!deposit.Active && !state.Wallet.CanSpend(deposit.Data.Cost))
+        {
+            UISoundType.CannotPurchase.Play();
+        }
+        else if (menus.GetMenu<DepositSelectPopup>().DepositTapped(deposit))
+        {
+            menus.GetMenu<DepositMenu>().DepositTapped(deposit);
+        }
+    }
+
+    private void TapMachine(bool isOwned, int tab)
+    {
+        if (isOwned)
+        {
+            menus.ToggleMenu<ProductionMenu>();
+            menus.GetMenu<ProductionMenu>().TabPressed(tab);
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Kelvasse.UI.Menus;
+
+/// <summary>The boosts and the ways to start them.</summary>
+public sealed partial class BoostsMenu : MenuWithCustomAnimation;

@@ -1,0 +1,4 @@
+namespace Velmora.UI.Popups;
+
+/// <summary>The missions of the current rank.</summary>
+public sealed partial class QuestPopup : MenuWithCustomAnimation;

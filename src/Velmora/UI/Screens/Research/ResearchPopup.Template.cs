@@ -1,0 +1,8 @@
+using static Velmora.UI.Theme.Kit;
+
+namespace Velmora.UI.Popups;
+
+public sealed partial class ResearchPopup
+{
+    protected override Node Build() => Popup(null, Close);
+}

@@ -1,0 +1,4 @@
+namespace Velmora.UI.Popups;
+
+/// <summary>The gift for coming back after a week.</summary>
+public sealed partial class SevenDaysAwayRewardPopup : TintedPopup;

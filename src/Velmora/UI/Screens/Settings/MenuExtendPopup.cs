@@ -1,0 +1,4 @@
+namespace Velmora.UI.Popups;
+
+/// <summary>The drawer behind the menu button.</summary>
+public sealed partial class MenuExtendPopup : MenuWithCustomAnimation;

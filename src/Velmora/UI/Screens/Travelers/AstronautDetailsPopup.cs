@@ -1,0 +1,4 @@
+namespace Velmora.UI.Popups;
+
+/// <summary>One traveler, and promoting them.</summary>
+public sealed partial class AstronautDetailsPopup : TintedPopup;
