@@ -24,6 +24,7 @@ public static class GameScene
         yield return new Node(Name)
             .With(game)
             .With(game.PlanetContainer, game.BaseContainer, game.DepositsContainer, game.FogOfWarContainer);
+        yield return GameInterface.Menus();
     }
 
     private static Node Marker(DepositData deposit, GameConfig config)

@@ -10,7 +10,7 @@ public sealed class DepositEvents
     /// <summary>The deposit panel shows the deposit; a locked one is bought if the player can pay.</summary>
     public event Action<DepositState>? Tapped;
 
-    public event Action<DepositState>? DepositMenuClosed;
+    public event Action<DepositState?>? DepositMenuClosed;
 
     public event Action? ActivateDepositCircle;
 
@@ -22,7 +22,7 @@ public sealed class DepositEvents
 
     public void OnTapped(DepositState state) => Tapped?.Invoke(state);
 
-    public void OnDepositMenuClosed(DepositState state) => DepositMenuClosed?.Invoke(state);
+    public void OnDepositMenuClosed(DepositState? state) => DepositMenuClosed?.Invoke(state);
 
     public void OnActivateDepositCircle() => ActivateDepositCircle?.Invoke();
 

@@ -75,6 +75,7 @@ public static class UIConfigs
 public static class CanvasOrder
 {
     public const int Menus = 0;
-    public const int Ad = 10;
-    public const int Toasts = 20;
+    public const int Title = 10;
+    public const int Ad = 20;
+    public const int Toasts = 30;
 }

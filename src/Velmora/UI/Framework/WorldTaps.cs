@@ -62,7 +62,7 @@ internal sealed class WorldTaps(MenuService menus, GameState state, GameConfig c
     private void TapDeposit(DepositState deposit)
     {
         CurrentDeposit = deposit;
-        if (!deposit.Active && !state.Wallet.CanSpend(deposit.Data.Cost))
+        if (!deposit.Active && !state.Wallet.CanSpend(deposit.Deposit.Cost))
         {
             UISoundType.CannotPurchase.Play();
         }

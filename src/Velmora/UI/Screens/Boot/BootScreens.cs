@@ -18,7 +18,7 @@ public static class BootScreens
                         Heading("Mine the stars").Centered().Tint(Palette.Go))
                     .DockTop(inset: 170, margin: Metrics.Margin))
             .With(screens)
-            .With(new Canvas())
+            .With(new Canvas { SortOrder = CanvasOrder.Title })
             .Named("Title");
 
     public static Node Loading() =>
