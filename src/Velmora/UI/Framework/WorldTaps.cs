@@ -62,7 +62,7 @@ internal sealed class WorldTaps(MenuService menus, GameState state, GameConfig c
     private void TapDeposit(DepositState deposit)
     {
         CurrentDeposit = deposit;
-        if (!deposit.Active && !state.Wallet.CanSpend(deposit.Deposit.Cost))
+        if (!deposit.Active && !state.Wallet.CanSpend(deposit.Type.Cost))
         {
             UISoundType.CannotPurchase.Play();
         }

@@ -17,4 +17,31 @@ internal static class GateShots
         game.Reboot().RunGate();
         shoot.Snap("new-version");
     }
+
+    [Scenario("unreadable-save")]
+    public static void UnreadableSave(Shoot shoot)
+    {
+        var game = shoot.Start();
+        game.Quit();
+        foreach (var file in Directory.GetFiles(game.PathOf("Data")))
+        {
+            File.WriteAllText(file, "static");
+        }
+
+        game.Restart();
+        shoot.Snap("message");
+    }
+
+    [Scenario("overlays")]
+    public static void Overlays(Shoot shoot)
+    {
+        var game = shoot.Start();
+        game.Ads.ShowVideo("shot");
+        shoot.Snap("ad", afterSeconds: 3);
+        game.WatchAd();
+
+        NoticeText.ShowMessage(LocalizeTermDefine.UnlockSmelterOrCrafterFirst);
+        UICollectEffect.Collect(UICollectEffect.ItemType.HardCurrency, onFinishCallback: null, emission: 12);
+        shoot.Snap("toast");
+    }
 }
