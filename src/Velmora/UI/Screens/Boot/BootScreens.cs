@@ -5,13 +5,20 @@ namespace Velmora.UI.Boot;
 /// <summary>What the player sees before the game: the title, and under it whatever the start-up gate has to say.</summary>
 public static class BootScreens
 {
-    private const float PanelInset = 120;
+    private const float PanelInset = 96;
+
+    // Keeps the skyline in sight above the panels.
+    private const float HorizonLift = 260;
+
+    private static readonly Color Ground = Color.Hex(0x161846);
 
     /// <summary>A canvas of the title picture, with the given screens over it.</summary>
     public static Node TitleScreen(params IEnumerable<Node> screens) =>
         Layer(
                 Starfield.Sky(Color.Hex(0x262A78)),
-                Layer().With(new Image(Icons.Named("art/horizon"))).DockBottom(720),
+                Layer().With(new Image(Icons.Named("art/horizon"))).DockBottom(720, inset: HorizonLift),
+                Layer().Background(Ground.WithAlpha(0), Ground).DockBottom(240, inset: HorizonLift),
+                Layer().Background(Ground, Palette.Night).DockBottom(HorizonLift + 1),
                 Column(
                         Stack(Glow(Palette.Science.WithAlpha(0.35f), 820), Picture(Icons.Named("art/logo"), 420)),
                         Title().Showing("VELMORA").FontSize(150).Shadowed(),
@@ -24,7 +31,7 @@ public static class BootScreens
     public static Node Loading() =>
         Column(Spinner(), Body("Loading...").Centered().Shadowed())
             .Spacing(Metrics.Gap)
-            .DockBottom(inset: PanelInset + 60, margin: Metrics.Margin)
+            .DockBottom(inset: 3 * PanelInset, margin: Metrics.Margin)
             .Named("Loading")
             .Hidden();
 
