@@ -12,9 +12,9 @@ public sealed partial class RectTransform
 
     internal bool HasLayout => _layout is not null;
 
-    internal Graphic[] Graphics { get; private set; } = [];
+    internal List<Graphic> Graphics { get; } = [];
 
-    internal IDrawModifier[] Modifiers { get; private set; } = [];
+    internal List<IDrawModifier> Modifiers { get; } = [];
 
     private RectTransform? ParentRect => Node.Parent?.Get<RectTransform>();
 
@@ -47,8 +47,20 @@ public sealed partial class RectTransform
 
         _layout = Node.Get<Layout>();
         _content = _layout ?? Node.Get<ILayoutContent>();
-        Graphics = [.. Node.Components.OfType<Graphic>()];
-        Modifiers = [.. Node.Components.OfType<IDrawModifier>()];
+        Collect(Graphics);
+        Collect(Modifiers);
         InvalidateLayout();
+    }
+
+    private void Collect<T>(List<T> parts)
+    {
+        parts.Clear();
+        for (var i = 0; i < Node.Components.Count; i++)
+        {
+            if (Node.Components[i] is T part)
+            {
+                parts.Add(part);
+            }
+        }
     }
 }

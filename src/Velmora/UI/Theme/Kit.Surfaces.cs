@@ -68,7 +68,7 @@ public static partial class Kit
 
     /// <summary>A column on a sunken surface.</summary>
     public static Node Well(params IEnumerable<Node> children) =>
-        Column(children).Padding(Metrics.Gap).Background(Palette.Night, Shapes.Round).Named("Well");
+        Column(children).Padding(Metrics.Gap).Background(Palette.Night.Shade(0.7f), Shapes.Round).Named("Well");
 
     public static Node Divider() => new Node("Divider").Background(Palette.Line).Height(3);
 
