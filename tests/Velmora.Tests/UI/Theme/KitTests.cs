@@ -56,7 +56,9 @@ public sealed class KitTests : CanvasTest
     public void Switches_and_sliders_report_the_player_but_not_the_screen()
     {
         List<object> reports = [];
-        Show(Column(Switch(on => reports.Add(on)).Ref(out Toggle toggle), SliderBar(at => reports.Add(at)).Ref(out Slider slider)));
+        Show(Column(
+            Switch(on => reports.Add(on)).Ref(out Toggle toggle),
+            SliderBar(at => reports.Add(at)).Ref(out Slider slider)));
         (toggle.IsOn, slider.Value) = (true, 0.2f);
 
         _hand.Tap(toggle.Node);
