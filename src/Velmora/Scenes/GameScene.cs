@@ -16,20 +16,16 @@ public static class GameScene
         {
             PlanetContainer = new Node("Planet"),
             BaseContainer = new Node("Base"),
-            DepositsContainer = new Node("DepositPositions").With(config.Deposits.Select(deposit => Marker(deposit, config))),
-            FogOfWarContainer = new Node("FogOfWar"),
+            DepositsContainer = WorldScene.DepositMarkers(),
+            FogOfWarContainer = WorldScene.Fog(),
+            CreateView = (state, definitions) => new GameView(state, definitions),
             StopOnUnreadableSave = StopScene.ShowUnreadableSave,
             RegisterUILock = services => services.Register<UILockSystem>(),
         };
+        yield return WorldScene.Camera();
         yield return new Node(Name)
             .With(game)
             .With(game.PlanetContainer, game.BaseContainer, game.DepositsContainer, game.FogOfWarContainer);
         yield return GameInterface.Menus();
-    }
-
-    private static Node Marker(DepositData deposit, GameConfig config)
-    {
-        var (sin, cos) = MathF.SinCos(Array.IndexOf(config.Deposits, deposit) * MathF.Tau * 0.382f);
-        return new Node(deposit.AssetName) { LocalPosition = new Vector3(cos, 0, sin) * (deposit.Distance * config.DistanceScale) };
     }
 }

@@ -75,6 +75,9 @@ public sealed partial class GameConfig
 
     public AnimationCurve FloatingInfoUpMovement { get; init; } = AnimationCurve.Empty;
 
+    /// <summary>A delivery label's opacity over the seconds of its life.</summary>
+    public AnimationCurve FloatingInfoHide { get; init; } = AnimationCurve.Empty;
+
     /// <summary>How many delivery labels are made in advance.</summary>
     [NotNegative]
     public int DefaultFloatingInfoElementsInstances { get; init; }

@@ -1,0 +1,62 @@
+namespace Velmora.Scenes;
+
+/// <summary>The tiles of one planet. Each is built when it first comes into sight, so a planet costs nothing to load.</summary>
+internal sealed class Scenery(Biome biome)
+{
+    private readonly Dictionary<(int X, int Z), Mesh[]> _tiles = [];
+
+    public Mesh this[int x, int z, SceneryLayer layer]
+    {
+        get
+        {
+            if (!_tiles.TryGetValue((x, z), out var meshes))
+            {
+                var area = new Rect(new Vector2(x, z) * SceneryTile.Size, new Vector2(SceneryTile.Size));
+                _tiles[(x, z)] = meshes = SceneryTile.Build(biome, area);
+            }
+
+            return meshes[(int)layer];
+        }
+    }
+}
+
+/// <summary>Draws one layer of the tiles that the camera sees.</summary>
+/// <param name="overhang">How far a thing of this layer may reach beyond its tile in the picture.</param>
+internal sealed class SceneryRenderer(Scenery scenery, SceneryLayer layer, Material material, float overhang) : Renderer
+{
+    /// <summary>The rhythm of the wind, in radians a second; 0 for what stands still.</summary>
+    public float SwayRate { get; init; }
+
+    public override void Draw(SceneView view)
+    {
+        var (near, left, right) = (Ground(view, 0, 0), Ground(view, 0, 1), Ground(view, 1, 1));
+        var seen = Rect.Between(new Vector2(left.X - overhang, near.Z - overhang), new Vector2(right.X + overhang, right.Z + overhang))
+            .Intersect(WorldLayout.Ground);
+        for (var z = (int)MathF.Floor(seen.Y / SceneryTile.Size); z * SceneryTile.Size < seen.Top; z++)
+        {
+            for (var x = (int)MathF.Floor(seen.X / SceneryTile.Size); x * SceneryTile.Size < seen.Right; x++)
+            {
+                view.AddMesh(scenery[x, z, layer], Sway(x, z) * Node.WorldMatrix, material, Color.White);
+            }
+        }
+    }
+
+    private static Vector3 Ground(SceneView view, float x, float y)
+    {
+        var ray = view.Lens.RayThrough(new Vector2(x, y));
+        ray.Hits(new Plane(Vector3.UnitY, 0), out var distance);
+        return ray.GetPoint(distance);
+    }
+
+    // A shear leans every tree of a tile about its own foot, without touching a vertex.
+    private Matrix4x4 Sway(int x, int z)
+    {
+        if (SwayRate == 0)
+        {
+            return Matrix4x4.Identity;
+        }
+
+        var phase = (Time.GameTime * SwayRate) - (x * 0.7) - (z * 0.4);
+        return Matrix4x4.Identity with { M21 = 0.06f * (float)Math.Sin(phase), M23 = 0.03f * (float)Math.Cos(phase * 0.7) };
+    }
+}

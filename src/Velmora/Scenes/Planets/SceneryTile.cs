@@ -1,0 +1,107 @@
+using static Velmora.Scenes.ModelParts;
+
+namespace Velmora.Scenes;
+
+internal enum SceneryLayer
+{
+    Ground,
+    Fixtures,
+    Shadows,
+    EarlyTrees,
+    LateTrees,
+    Cover,
+    FineCover,
+}
+
+/// <summary>Lays out one square of a planet and merges everything on it into one mesh for each layer.</summary>
+internal sealed class SceneryTile
+{
+    public const int Size = 32;
+
+    private const int Plots = 8;
+    private const float Plot = (float)Size / Plots;
+
+    private readonly MeshBuilder[] _layers = [.. Enum.GetValues<SceneryLayer>().Select(_ => new MeshBuilder())];
+    private readonly Biome _biome;
+
+    private SceneryTile(Biome biome) => _biome = biome;
+
+    public static Mesh[] Build(Biome biome, Rect area)
+    {
+        var tile = new SceneryTile(biome);
+        Terrain.Draw(tile.Pen(SceneryLayer.Ground), biome, area);
+        tile.AddSites(area);
+        for (var plot = 0; plot < Plots * Plots; plot++)
+        {
+            tile.AddPlot((int)(area.X / Plot) + (plot % Plots), (int)(area.Y / Plot) + (plot / Plots));
+        }
+
+        return Array.ConvertAll(tile._layers, layer => layer.ToMesh());
+    }
+
+    private MeshPen Pen(SceneryLayer layer) => _layers[(int)layer].Pen;
+
+    private void AddSites(Rect area)
+    {
+        bool IsHere((int, Sphere Site) entry) => area.Contains(new Vector2(entry.Site.Center.X, entry.Site.Center.Z));
+
+        foreach (var (i, pool) in WorldLayout.Pools.Index().Where(IsHere))
+        {
+            var pen = Pen(SceneryLayer.Fixtures).At(pool.Center).Yaw(i * 50).Scale(pool.Radius / 10);
+            Terrain.DrawPool(pen, _biome, i + _biome.Seed);
+            Pen(SceneryLayer.Shadows).At(pool.Center).At(0, 0.3f, 0).Ring(
+                14, pool.Radius * 1.7f, pool.Radius, new Paint(_biome.Liquid.Low.WithAlpha(0), _biome.Liquid.Low.WithAlpha(0.2f)));
+        }
+
+        foreach (var (i, site) in WorldLayout.Landmarks.Index().Where(IsHere))
+        {
+            _biome.Landmark(Pen(SceneryLayer.Fixtures).At(site.Center).Yaw(i * 25 % 70).Scale(site.Radius / 10), i);
+            AddShadow(site.Center, site.Radius * 1.25f, site.Radius);
+        }
+    }
+
+    private void AddPlot(int x, int z)
+    {
+        float Roll(int die) => Noise.Hash(x, z, (_biome.Seed * 16) + die);
+
+        var spot = new Vector3(x + 0.15f + (0.7f * Roll(0)), 0, z + 0.15f + (0.7f * Roll(1))) * Plot;
+        var clearance = WorldLayout.Clearance(spot);
+        if (clearance < 0)
+        {
+            return;
+        }
+
+        var (seed, size, kind) = ((int)(Roll(2) * 1000), 0.7f + (0.5f * Roll(3)), Roll(4));
+        MeshPen Placed(SceneryLayer layer) => Pen(layer).At(spot).Yaw(seed).Scale(size);
+
+        var forest = Math.Clamp((Terrain.Growth(spot, _biome) - 0.4f) * 2.4f, 0.07f, 0.7f);
+        if (kind < forest && clearance > 1.5f && WorldLayout.DistanceToLane(spot) > 2.2f)
+        {
+            _biome.Tree(Placed(seed % 2 == 0 ? SceneryLayer.EarlyTrees : SceneryLayer.LateTrees), seed);
+            AddShadow(spot, 1.9f * size, 5.5f * size);
+        }
+        else if (kind > 0.925f)
+        {
+            _biome.Shrub(Placed(SceneryLayer.Fixtures), seed);
+            AddShadow(spot, 1.4f * size, 1.6f * size);
+        }
+        else if (kind > 0.86f)
+        {
+            Placed(SceneryLayer.Fixtures).Boulder(1.1f, seed, _biome.Rock).At(1.3f, 0, 0.4f).Boulder(0.5f, seed + 1, _biome.Rock);
+            AddShadow(spot, 1.5f * size, 1.3f * size);
+        }
+        else if (kind > 0.845f && clearance > 2)
+        {
+            Terrain.DrawCrater(Placed(SceneryLayer.Fixtures), _biome, seed);
+        }
+        else
+        {
+            _biome.Tuft(Placed(Roll(5) < 0.12f ? SceneryLayer.Fixtures : Roll(5) < 0.55f ? SceneryLayer.Cover : SceneryLayer.FineCover), seed);
+            Placed(SceneryLayer.FineCover).At(1.7f, 0, 0).Boulder(0.34f, seed, _biome.Rock);
+        }
+    }
+
+    private void AddShadow(Vector3 foot, float radius, float height) =>
+        Pen(SceneryLayer.Shadows).At(foot + new Vector3(height * 0.3f, 0.25f, height * 0.06f)).Yaw(-12)
+            .Scale(radius + (height * 0.28f), 1, radius).Blot(7, 1, Shadow);
+}
