@@ -39,7 +39,8 @@ public static class NodeTweens
         /// <param name="vibrato">Swings a second.</param>
         /// <param name="elasticity">How far it swings to the other side, from 0 to 1.</param>
         public ValueTween PunchScale(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-            Wobble.Punch(punch, duration, vibrato, elasticity).Play(node, () => node.LocalScale, value => node.LocalScale = value);
+            Wobble.Punch(punch, duration, vibrato, elasticity)
+                .Play(node, () => node.LocalScale, value => node.LocalScale = value);
 
         /// <inheritdoc cref="Wobble.Shake"/>
         public ValueTween ShakePosition(float duration, Vector3 strength, int vibrato = 10, float randomness = 90) =>

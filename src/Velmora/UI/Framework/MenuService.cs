@@ -1,5 +1,6 @@
 using System.Collections;
 using Kelvasse.UI.Menus;
+using Velmora.Camera;
 using Velmora.Lock;
 using Velmora.View;
 
@@ -103,8 +104,9 @@ public sealed class MenuService(Canvas canvas, UISettings settings, Node? objCov
         _gameEvents.Store.AttemptingPurchase += LockToggleWindows;
         _gameEvents.Store.FinishedPurchaseAttempt += UnlockToggleWindows;
         objCover?.Active = false;
-        _worldTaps = new WorldTaps(this, state, config, game.PlanetContainer);
-        _touchControl = new TouchControl(this, _worldTaps.Accept);
+        var camera = PerspectiveCamera.Main ?? throw new InvalidOperationException("The game scene has no camera.");
+        _worldTaps = new WorldTaps(this, state, config, camera, game.PlanetContainer);
+        _touchControl = new TouchControl(this, camera.Node.Require<MainCamera>(), _worldTaps.Accept);
     }
 
     // In place of the framework's: the game has no back key.

@@ -1,10 +1,11 @@
+using Velmora.Camera;
 using Velmora.Engine.Input;
 using Velmora.Tutorial;
 
 namespace Velmora.UI;
 
-/// <summary>Watches a single finger for the two gestures of the menu service: a tap on the world and a swipe down a panel.</summary>
-internal sealed class TouchControl(MenuService menus, Action<Vector2> tapped)
+/// <summary>Watches a single finger for a tap on the world and for a swipe down a panel.</summary>
+internal sealed class TouchControl(MenuService menus, MainCamera camera, Action<Vector2> tapped)
 {
     private const float LongestTap = 0.25f;
     private const int SwipesPerScreenHeight = 8;
@@ -34,7 +35,7 @@ internal sealed class TouchControl(MenuService menus, Action<Vector2> tapped)
                 Begin(touch.Position);
                 break;
             case TouchPhase.Moved:
-                _cameraMoved |= false;
+                _cameraMoved |= camera.IsMoving;
                 break;
             case TouchPhase.Ended:
                 End(touch.Position);
@@ -43,7 +44,9 @@ internal sealed class TouchControl(MenuService menus, Action<Vector2> tapped)
     }
 
     private static bool IsSwipeable(Node hit) =>
-        hit.GetInParents<ISwipeable>() is not null && hit.GetInParents<Slider>() is null && hit.GetInParents<ScrollView>() is null;
+        hit.GetInParents<ISwipeable>() is not null
+        && hit.GetInParents<Slider>() is null
+        && hit.GetInParents<ScrollView>() is null;
 
     private void Begin(Vector2 position)
     {

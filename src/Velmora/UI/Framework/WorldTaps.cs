@@ -1,10 +1,11 @@
 using Kelvasse.UI.Menus;
 using Velmora.UI.Popups;
+using Velmora.View;
 
 namespace Velmora.UI;
 
 /// <summary>Finds what a tap on the planet was meant for, and opens or closes the screen that goes with it.</summary>
-internal sealed class WorldTaps(MenuService menus, GameState state, GameConfig config, Node planet)
+internal sealed class WorldTaps(MenuService menus, GameState state, GameConfig config, PerspectiveCamera camera, Node planet)
 {
     // Things stand up from the ground, so the ground under a finger lies a little behind what the finger is on.
     private static readonly Vector3 TowardsCamera = new(0, 0, -1);
@@ -14,11 +15,6 @@ internal sealed class WorldTaps(MenuService menus, GameState state, GameConfig c
 
     public void Accept(Vector2 screenPoint)
     {
-        if (PerspectiveCamera.Main is not { } camera)
-        {
-            return;
-        }
-
         var point = OnPlanet(camera.ScreenPointToRay(screenPoint)) + TowardsCamera;
         if (state.Deposits.FirstOrDefault(deposit => IsOn(deposit, point)) is { } deposit && MayTouch(deposit))
         {
@@ -45,7 +41,7 @@ internal sealed class WorldTaps(MenuService menus, GameState state, GameConfig c
     private static bool IsWithin(Vector3 point, Vector3 centre, float radius) => Vector3.Distance(point, centre) < radius;
 
     private static bool MayTouch(DepositState deposit) =>
-        CustomInputUtils.CanInteractWithThisButton(null);
+        CustomInputUtils.CanInteractWithThisButton(ServiceLocator.Instance.Resolve<GameView>()?.GetDepositGameObject(deposit));
 
     private Vector3 OnPlanet(Ray ray)
     {

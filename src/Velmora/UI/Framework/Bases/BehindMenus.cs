@@ -8,5 +8,8 @@ public sealed class BehindMenus : Menu
     public BehindMenus() => IsGoBackEnabled = false;
 
     protected override Node Build() =>
-        new Node("Shade").Background(Palette.Night.WithAlpha(0.55f), Palette.Night.WithAlpha(0)).PassThrough().DockTop(ShadeHeight);
+        new Node("Shade")
+            .Background(Palette.Night.WithAlpha(0.55f), Palette.Night.WithAlpha(0))
+            .PassThrough()
+            .DockTop(ShadeHeight);
 }

@@ -1,3 +1,5 @@
+using Velmora.Camera;
+
 namespace Velmora.UI;
 
 /// <summary>Fits its panel to the part of the screen that no notch or rounded corner covers.</summary>
@@ -35,5 +37,6 @@ public sealed class SafeAreaBackground(SafeAreaBackgroundPosition position) : Co
         }
 
         band.AnchorMin = band.AnchorMin with { Y = panel.AnchorMax.Y };
+        PerspectiveCamera.Main?.Node.Get<MainCamera>()?.NotchOffset = band.AnchorMax.Y - band.AnchorMin.Y;
     }
 }

@@ -82,7 +82,7 @@ public class MenuManager(Canvas canvas, UISettings? settings) : Component
 
     public bool IsPlayingAnimation() => Loader.GetTopActiveMenus().Any(menu => menu.IsPlayingAnimation);
 
-    /// <summary>Focus runs down the layers as far as the first menu that swallows it; while any menu moves, none has it.</summary>
+    /// <summary>Focus runs down the layers to the first menu that swallows it; while any menu moves, none has it.</summary>
     public void UpdateFocus()
     {
         var allowed = !IsPlayingAnimation();
