@@ -15,7 +15,7 @@ public sealed class ResearchTests : ModelTest
         var last = node.Cost[^1].Ingredient.GetResourceItem();
         var stock = last.Amount;
         last.Amount = node.Cost[^1].Quantity - 1;
-        Assert.False(State.HasResearchable() && State.IsResearchable(node));
+        Assert.False(State.IsResearchable(node));
         Assert.False(State.Research.Unlock(node));
 
         last.Amount = stock;

@@ -118,15 +118,12 @@ public sealed class GameStateTests : ModelTest
         State.Rank = Config.CratesLevelRequire;
         Assert.True(State.IsCrateAdsAvailable());
 
-        // On a whole second, the job falls due at the very moment the wait ends.
-        Game.Clock.SetUtcNow(new DateTimeOffset(2030, 3, 5, 8, 0, 0, TimeSpan.Zero));
         State.CrateAd.SetLastAdSeen();
         Assert.False(State.IsCrateAdsAvailable());
 
         var isShown = false;
         Events.Badge.ListenEvent(eBadge.CratesAdsFree, (isShow, _) => isShown = isShow);
-        Game.Clock.Advance(TimeSpan.FromSeconds(State.intervalBetweenAds));
-        Game.Clock.Advance(TimeSpan.FromSeconds(1));
+        Game.Clock.Advance(TimeSpan.FromSeconds(State.intervalBetweenAds + 1));
         Assert.True(isShown);
     }
 
