@@ -21,9 +21,10 @@ public sealed class MiningSystem : GameSystem
 
     public void DepositTapped(DepositState deposit)
     {
-        if (deposit.Active || State.Wallet.Buy(deposit.Type.Cost, () => Activate(deposit), "unlock_planet", deposit.Type.AssetName))
+        var type = deposit.Type;
+        if (deposit.Active || State.Wallet.Buy(type.Cost, () => Activate(deposit), "unlock_planet", type.AssetName))
         {
-            Events.Tutorial.OnUnlockDeposit(deposit.Type);
+            Events.Tutorial.OnUnlockDeposit(type);
         }
     }
 

@@ -29,11 +29,13 @@ public static class Production
         state.UnlockedAlloyIndex == 0 && PurchaseAlloy(state, "purchase_alloy_receipt_production");
 
     public static bool PurchaseItemRecipe(this ProductionState state) =>
-        PurchaseNext(state.UnlockedItemIndex, state.GetItemPrice(), () => state.UnlockedItemIndex++, "purchase_item_receipt_production");
+        PurchaseNext(
+            state.UnlockedItemIndex, state.GetItemPrice(), () => state.UnlockedItemIndex++, "purchase_item_receipt_production");
 
     private static float SlotPrice(float[] prices, int owned) => owned < prices.Length ? prices[owned] : NotForSale;
 
-    private static float RecipePrice(RecipeData[] recipes, int owned) => owned < recipes.Length ? recipes[owned].Cost : NotForSale;
+    private static float RecipePrice(RecipeData[] recipes, int owned) =>
+        owned < recipes.Length ? recipes[owned].Cost : NotForSale;
 
     private static bool PurchaseAlloy(ProductionState state, string source) =>
         PurchaseNext(state.UnlockedAlloyIndex, state.GetAlloyPrice(), () => state.UnlockedAlloyIndex++, source);

@@ -1,6 +1,6 @@
 namespace Velmora.Core;
 
-/// <summary>Every payment and reward. A negative amount is never spent, which is how a price of -1 means "not for sale".</summary>
+/// <summary>Every payment and reward. A negative amount is never spent, so a price of -1 means "not for sale".</summary>
 public static class Wallet
 {
     private static WalletEvents Events => ServiceLocator.Instance.Require<GameEvents>().Wallet;

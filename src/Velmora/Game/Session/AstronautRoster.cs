@@ -5,7 +5,8 @@ public static class AstronautRoster
 {
     /// <summary>Adds a record for each traveler that the state does not know yet.</summary>
     public static void UpdateAstronauts(GameConfig config, GameState gameState) =>
-        gameState.Astronauts.AddRange(config.Astronauts.Skip(gameState.Astronauts.Count).Select(data => new AstronautState(data)));
+        gameState.Astronauts.AddRange(
+            config.Astronauts.Skip(gameState.Astronauts.Count).Select(data => new AstronautState(data)));
 
     /// <summary>Brings a loaded state up to date. One broken link withdraws every traveler.</summary>
     public static void ReUpdateAstronauts(GameConfig config, GameState gameState)

@@ -68,7 +68,8 @@ public sealed class GameComponent(GameConfig config, SettingsData settings) : Co
         ServiceLocator.Instance.Resolve<GameEvents>()?.Application.OnFocus(focus);
         if (focus)
         {
-            Runtime.Current.Preferences.SetString(PreferenceKeys.OpenTime, Time.UnixSeconds.ToString(CultureInfo.InvariantCulture));
+            var now = Time.UnixSeconds.ToString(CultureInfo.InvariantCulture);
+            Runtime.Current.Preferences.SetString(PreferenceKeys.OpenTime, now);
         }
         else if (_gameSession is not null)
         {
@@ -104,7 +105,8 @@ public sealed class GameComponent(GameConfig config, SettingsData settings) : Co
         var now = Time.UnixSeconds;
         var openTime = preferences.GetString(PreferenceKeys.OpenTime, now.ToString(CultureInfo.InvariantCulture));
         var opened = long.TryParse(openTime, CultureInfo.InvariantCulture, out var seconds) ? seconds : 0;
-        preferences.SetInt(PreferenceKeys.TotalOnlineTime, preferences.GetInt(PreferenceKeys.TotalOnlineTime) + (int)(now - opened));
+        var total = preferences.GetInt(PreferenceKeys.TotalOnlineTime) + (int)(now - opened);
+        preferences.SetInt(PreferenceKeys.TotalOnlineTime, total);
         preferences.TrySave();
     }
 

@@ -21,7 +21,18 @@ public sealed partial class GameState
 
     public bool IsResearchable(ResearchData research) => !Research.Contains(research) && research.CanExecute(this);
 
-    public bool HasResearchable() => Array.Exists(Config.Research, research => research.Enabled && IsResearchable(research));
+    public bool HasResearchable()
+    {
+        foreach (var research in Config.Research)
+        {
+            if (research.Enabled && IsResearchable(research))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     public bool IsCrateAdsAvailable() =>
         Rank >= Config.CratesLevelRequire

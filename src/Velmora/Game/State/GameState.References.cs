@@ -38,7 +38,8 @@ public sealed partial class GameState : ISaveHooks
         Ship = AssetIds.Find<ShipData>(_ship)!;
         Deposits = [.. _depositReferences.Select(reference => Follow(_references.Deposits, reference))];
         Astronauts = [.. _astronautReferences.Select(reference => Follow(_references.Astronauts, reference))];
-        SelectedDeposit = _selectedDepositReference == NoReference ? null : Follow(_references.Deposits, _selectedDepositReference);
+        SelectedDeposit =
+            _selectedDepositReference == NoReference ? null : Follow(_references.Deposits, _selectedDepositReference);
     }
 
     private static int Refer<T>(List<T> table, T record)

@@ -44,5 +44,6 @@ public sealed class ResearchState : ISaveHooks
 
     public void OnBeforeSerialize() => _researched = [.. _researchedData.Select(node => AssetIds.Of(node, AssetIds.Research))];
 
-    public void OnAfterDeserialize() => _researchedData.UnionWith(_researched.Select(AssetIds.Find<ResearchData>).OfType<ResearchData>());
+    public void OnAfterDeserialize() =>
+        _researchedData.UnionWith(_researched.Select(AssetIds.Find<ResearchData>).OfType<ResearchData>());
 }

@@ -28,7 +28,8 @@ public static class StateJson
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { SaveFieldsOnly } },
     };
 
-    private static readonly JsonSerializerOptions Strict = new(Options) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow };
+    private static readonly JsonSerializerOptions Strict =
+        new(Options) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow };
 
     public static string Serialize(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
 

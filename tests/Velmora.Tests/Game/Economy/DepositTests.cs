@@ -40,6 +40,8 @@ public sealed class DepositTests : ModelTest
         Assert.Equal((9, 6, 10UL), (deposit.GetMineRate(), deposit.GetShipSpeed(), deposit.GetShipCargo()));
         Assert.Equal((11.25, 7.5, 7.5), (deposit.GetMineRateCost(), deposit.GetShipSpeedCost(), deposit.GetShipCargoCost()));
         Assert.Equal(7, State.Wallet.SoftCurrency);
+        var report = Game.AnalyticsEvents[^1];
+        Assert.Equal([-5L, "upgrade_planet_ship_cargo", "deposit-1"], [report["value"], report["source"], report["source_id"]]);
     }
 
     [Fact]

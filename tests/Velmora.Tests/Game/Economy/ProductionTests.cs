@@ -25,7 +25,8 @@ public sealed class ProductionTests : ModelTest
 
         Assert.Equal((Config.Smelting.Length, Config.Crafting.Length), (production.Smelting.Count, production.Crafting.Count));
         Assert.Equal((Config.Alloys.Length, Config.Items.Length), (production.UnlockedAlloyIndex, production.UnlockedItemIndex));
-        float[] prices = [.. Config.Smelting, .. Config.Crafting, .. Config.Alloys.Concat<RecipeData>(Config.Items).Select(r => r.Cost)];
+        RecipeData[] recipes = [.. Config.Alloys, .. Config.Items];
+        float[] prices = [.. Config.Smelting, .. Config.Crafting, .. recipes.Select(recipe => recipe.Cost)];
         Assert.Equal(1e15 - prices.Sum(price => (double)price), State.Wallet.SoftCurrency);
     }
 
@@ -95,7 +96,12 @@ public sealed class ProductionTests : ModelTest
         Array.ForEach(recipes, recipe => Stock(recipe.Ingredients));
         foreach (var move in moves)
         {
-            Action play = move switch { '.' => () => Game.Step(), 'x' => () => Slot.Active = false, _ => () => Choose(recipes[move - '0']) };
+            Action play = move switch
+            {
+                '.' => () => Game.Step(),
+                'x' => () => Slot.Active = false,
+                _ => () => Choose(recipes[move - '0']),
+            };
             play();
         }
 
@@ -106,7 +112,8 @@ public sealed class ProductionTests : ModelTest
         var last = moves[^1] == 'x' ? null : recipes[moves[^1] - '0'];
         Assert.Equal(last, Slot.Active ? Slot.Recipe : null);
         Assert.Equal(last is null ? 0 : TimeSpan.TicksPerSecond, Slot.Ticks - ticks);
-        Assert.All(recipes, recipe => Assert.Equal(recipe == last ? [0] : Quantities(recipe.Ingredients), Owned(recipe.Ingredients)));
+        Assert.All(recipes, recipe =>
+            Assert.Equal(recipe == last ? [0] : Quantities(recipe.Ingredients), Owned(recipe.Ingredients)));
     }
 
     [Fact]

@@ -75,7 +75,8 @@ public sealed class ResearchTests : ModelTest
         IEnumerable<float> Values<TKind>() =>
             Config.Research.OfType<TKind>().Select(node => (node as RecipeResearch)?.Value ?? (node as DepositResearch)!.Value);
 
-        void AssertProduct<TKind>(float factor) => Assert.Equal(Values<TKind>().Aggregate((a, b) => a * b), factor, tolerance: 1e-5);
+        void AssertProduct<TKind>(float factor) =>
+            Assert.Equal(Values<TKind>().Aggregate((a, b) => a * b), factor, tolerance: 1e-5);
     }
 
     [Fact]
@@ -108,7 +109,7 @@ public sealed class ResearchTests : ModelTest
     [Fact]
     public void TravelStartsAfreshAndKeepsOnlyWhatBelongsToThePlayer()
     {
-        Buy(0);
+        State.SelectedDeposit = Buy(0);
         Deploy(traveler: 2, deposit: 0);
         Array.ForEach(["alloy-time-1", "alloy-thrift-1", "constructor", "mine-rate-1"], id => Research(id));
         State.Wallet.HardCurrency = SpeedLevels.OfSmelter(State).Next.Cost;
@@ -133,6 +134,7 @@ public sealed class ResearchTests : ModelTest
         Assert.False(State.Smelter || State.Crafter || State.Astronauts[2].IsDeployed() || State.Production.Slots.Any());
         Assert.Equal((1, 0), (State.Production.UnlockedAlloyIndex, State.Production.UnlockedItemIndex));
         Assert.Equal((0, 0), (State.Resources.GetValue(), State.PlanetValueLarge));
+        Assert.Null(State.SelectedDeposit);
         Assert.Null(Config.Alloys[1].GetResourceItem(create: false));
 
         var alloy = Config.Alloys[0];

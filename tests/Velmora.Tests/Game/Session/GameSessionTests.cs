@@ -103,7 +103,8 @@ public sealed class GameSessionTests : ModelTest
         Assert.Equal((boosted * ship.ShipCargo, ship.ShipCargo), (deposit.ShipCargoX, State.Deposits[1].ShipCargoX));
 
         Game.Step(3, boost.Type.Time);
-        Assert.Equal((ship.MineRate, ship.ShipSpeed, ship.ShipCargo), (deposit.MineRateX, deposit.ShipSpeedX, deposit.ShipCargoX));
+        Assert.Equal(
+            (ship.MineRate, ship.ShipSpeed, ship.ShipCargo), (deposit.MineRateX, deposit.ShipSpeedX, deposit.ShipCargoX));
     }
 
     [Fact]

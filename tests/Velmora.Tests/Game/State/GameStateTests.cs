@@ -40,7 +40,8 @@ public sealed class GameStateTests : ModelTest
             CultureInfo.CurrentCulture = culture;
         }
 
-        static object[] Holdings(GameState state) => [.. state.Resources.All.Select(item => (item.Asset, item.Amount, item.Auto))];
+        static object[] Holdings(GameState state) =>
+            [.. state.Resources.All.Select(item => (item.Asset, item.Amount, item.Auto))];
 
         static object[] Slots(GameState state) =>
             [.. state.Production.Slots.Select(slot => (slot.Type, slot.Active, slot.Recipe, slot.Working, slot.Ticks))];

@@ -11,7 +11,7 @@ internal readonly record struct Place(string File, string Entry = "", string Pat
     public Place Element(int index) => this with { Path = $"{Path}[{index}]" };
 }
 
-/// <summary>Turns JSON into definition objects. A value that cannot be read is reported and left out, and reading goes on.</summary>
+/// <summary>Turns JSON into definitions. A value that cannot be read is reported and left out, and reading goes on.</summary>
 internal sealed class DefinitionReader(
     SpriteLibrary sprites, AssetCatalogue catalogue, Func<string, bool> isTerm, DefinitionFaults faults)
 {
@@ -22,7 +22,8 @@ internal sealed class DefinitionReader(
     private readonly Dictionary<string, List<DataAsset>> _assets = [];
 
     public static string? TextOf(JsonElement json, string key) =>
-        json.ValueKind == JsonValueKind.Object && json.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.String
+        json.ValueKind == JsonValueKind.Object && json.TryGetProperty(key, out var value)
+        && value.ValueKind == JsonValueKind.String
             ? value.GetString()
             : null;
 

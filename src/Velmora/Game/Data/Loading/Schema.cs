@@ -62,7 +62,8 @@ internal sealed class AuthoredMember(MemberInfo member)
 
     public CountAttribute? Count { get; } = member.GetCustomAttribute<CountAttribute>();
 
-    public Func<object, object?> Get { get; } = member is PropertyInfo property ? property.GetValue : ((FieldInfo)member).GetValue;
+    public Func<object, object?> Get { get; } =
+        member is PropertyInfo property ? property.GetValue : ((FieldInfo)member).GetValue;
 
     public Action<object, object?> Set { get; } =
         member is PropertyInfo property ? property.SetValue : ((FieldInfo)member).SetValue;

@@ -1,3 +1,4 @@
+using Velmora.Data.Boosts;
 using Velmora.Data.Loading;
 
 namespace Velmora.Data.Research;
@@ -66,6 +67,12 @@ public sealed class Planetary : ResearchData
         }
 
         state.Deposits.Clear();
+
+        // A deposit that was chosen but not paid for would swallow the next boost. A running boost lets go of its own.
+        if (!Array.Exists(state.Boosts, boost => boost is { Type: DepositBoost, Reset: true }))
+        {
+            state.SelectedDeposit = null;
+        }
     }
 
     private static void AbandonBase(GameState state)

@@ -44,7 +44,8 @@ public abstract class ResearchData : DataAsset
 
     /// <summary>Asking lists the ingredients in the player's resources, which shows what to aim for.</summary>
     public virtual bool CanExecute(GameState state) =>
-        PrerequisiteResearched(state) && Array.TrueForAll(Cost, line => line.Ingredient.GetResourceItem().Amount >= line.Quantity);
+        PrerequisiteResearched(state)
+        && Array.TrueForAll(Cost, static line => line.Ingredient.GetResourceItem().Amount >= line.Quantity);
 
     public virtual bool ConsumeCost(GameState state)
     {
@@ -59,7 +60,8 @@ public abstract class ResearchData : DataAsset
             var owned = ingredient.GetResourceItem();
             owned.Amount -= quantity;
             state.PlanetValueLarge += owned.Value * (double)quantity;
-            AnalyticsController.Current?.LogResource("spend", ingredient, ingredient.AssetName, -(long)quantity, "research", AssetName);
+            AnalyticsController.Current?.LogResource(
+                "spend", ingredient, ingredient.AssetName, -(long)quantity, "research", AssetName);
         }
 
         return true;
