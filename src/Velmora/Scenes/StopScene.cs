@@ -1,8 +1,8 @@
-using Velmora.UI.Boot;
+using static Velmora.UI.Theme.Kit;
 
 namespace Velmora.Scenes;
 
-/// <summary>Where the game ends up when it cannot go on: a message, and a way out.</summary>
+/// <summary>Where the game ends up when no copy of the save can be read: a message, and a way out.</summary>
 public static class StopScene
 {
     public const string Name = "Stopped";
@@ -11,10 +11,24 @@ public static class StopScene
     public static void ShowUnreadableSave(IReadOnlyList<string> keptFiles)
     {
         Log.Error($"No copy of the save could be read. The files were kept as {string.Join(", ", keptFiles)}");
+        Runtime.Current.Stage.Define(Name, () => [Build(keptFiles)]);
+        Runtime.Current.Stage.LoadScene(Name);
+    }
+
+    private static Node Build(IReadOnlyList<string> keptFiles)
+    {
         var platform = Runtime.Current.Platform;
         var folder = Path.GetDirectoryName(keptFiles.FirstOrDefault()) ?? platform.DataFolder;
-        var message = BootScreens.UnreadableSave(folder, platform.RequestQuit).Shown(true);
-        Runtime.Current.Stage.Define(Name, () => [BootScreens.TitleScreen(message)]);
-        Runtime.Current.Stage.LoadScene(Name);
+        return new Node(Name).With(new Canvas()).With(new StandardInputModule()).With(
+            Layer().Background(Palette.Night),
+            Popup("Save damaged", close: null,
+                Row(Spacer(), Icon(Icons.Warning, 140, Palette.Alert), Spacer()),
+                Paragraph("Your saved game could not be read. Nothing was deleted: its files were kept here."),
+                Well(
+                    Paragraph().FontSize(28).Showing(folder),
+                    Column(keptFiles.Select(file => Caption().Centered().Showing(Path.GetFileName(file))))),
+                Paragraph("The next start restores the cloud copy, or begins a new game.").Tint(Palette.Muted),
+                DarkButton("Copy folder path", () => platform.Clipboard = folder, Icons.Copy),
+                GoButton("Quit game", platform.RequestQuit)));
     }
 }

@@ -15,10 +15,11 @@ public sealed record GateScreens(Node Container, Node Loading, Node? Terms, Node
 /// </summary>
 public sealed class TermOfService(GameConfig config, AppSettings settings, Func<TermOfService, GateScreens> buildScreens) : Component
 {
-    private readonly FileSave _save = FileSave.For(config);
     private bool _isMoveToGameScene;
 
     public GateScreens Screens => field ??= buildScreens(this);
+
+    private FileSave Save => field ??= FileSave.For(config);
 
     private static IPlatform Platform => Runtime.Current.Platform;
 
@@ -106,9 +107,9 @@ public sealed class TermOfService(GameConfig config, AppSettings settings, Func<
 
     private void IsForcedSyncCallback(bool isNeeded)
     {
-        if (isNeeded && File.Exists(_save.DataPath))
+        if (isNeeded && File.Exists(Save.DataPath))
         {
-            File.Move(_save.DataPath, $"{_save.DataPath}_bak_synconline_{Time.UtcNow.Ticks}");
+            File.Move(Save.DataPath, $"{Save.DataPath}_bak_synconline_{Time.UtcNow.Ticks}");
             Cloud.RemoveForcedSyncOnline(Platform.DeviceId);
         }
 
@@ -119,7 +120,7 @@ public sealed class TermOfService(GameConfig config, AppSettings settings, Func<
     {
         ServiceLocator.Instance.RegisterInstance<ISerializer>(AssetIds.CreateSerializer(config));
         StampNow(PreferenceKeys.OpenTime);
-        if (File.Exists(_save.DataPath))
+        if (File.Exists(Save.DataPath))
         {
             CheckTermOfService();
             return;
@@ -141,7 +142,7 @@ public sealed class TermOfService(GameConfig config, AppSettings settings, Func<
     {
         try
         {
-            _save.WriteMainFile(json);
+            Save.WriteMainFile(json);
         }
         catch (Exception error)
         {

@@ -1,0 +1,24 @@
+namespace Velmora.Tests.Core;
+
+public sealed class NotificationTests
+{
+    [Fact]
+    public void LeavingSchedulesOnePairTimedFromTheLastLeave()
+    {
+        using var game = HeadlessGame.Start();
+        var (power, gift) = (game.Config.OutOfPowerNotificationData, game.Config.SevenDaysAwayNotification);
+        game.StayAway(TimeSpan.FromSeconds(30));
+        game.State.IdleTime = 3;
+
+        game.Leave();
+        Assert.Equal(2, game.App.Outside.Notifications.Pending.Count);
+        game.Clock.Advance(TimeSpan.FromHours(3) - TimeSpan.FromSeconds(1));
+        Assert.Empty(game.Platform.Notifications);
+        game.Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal([(power.Title, power.Description)], game.Platform.Notifications);
+        game.Clock.Advance(TimeSpan.FromDays(7) - TimeSpan.FromHours(3));
+
+        Assert.Equal([power.Title, gift.Title], game.Platform.Notifications.Select(shown => shown.Title));
+        Assert.Empty(game.App.Outside.Notifications.Pending);
+    }
+}

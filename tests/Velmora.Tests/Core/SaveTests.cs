@@ -1,0 +1,169 @@
+using System.Text;
+using Velmora.Data.SaveSystem;
+using Velmora.Data.Serializer;
+
+namespace Velmora.Tests.Core;
+
+public sealed class SaveTests : IDisposable
+{
+    private readonly HeadlessGame _game = HeadlessGame.Boot().RunGate();
+    private readonly BinarySave _save = new("Data/Slot");
+
+    private string Main => _save.DataPath;
+
+    private string Backup => Main + "Backup";
+
+    private string BackupOld => Main + "BackupOld";
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(127, "7F")]
+    [InlineData(128, "8001")]
+    [InlineData(16_384, "808001")]
+    public void TheContainerKeepsItsBytes(int length, string prefix)
+    {
+        var text = new string('a', length - 2) + "é";
+        var bytes = SaveContainer.Wrap(text);
+
+        Assert.Equal(
+            $"0001000000FFFFFFFF01000000000000000601000000{prefix}{Convert.ToHexString(Encoding.UTF8.GetBytes(text))}0B",
+            Convert.ToHexString(bytes));
+        Assert.Equal(text, SaveContainer.Unwrap([.. bytes, 1, 2, 3]));
+    }
+
+    [Theory]
+    [InlineData("FFFFFFFF07")]
+    [InlineData("FFFFFFFF0F")]
+    [InlineData("FFFFFFFFFF")]
+    public void ALengthBeyondTheFileIsAFormatError(string prefix) =>
+        Assert.Throws<InvalidDataException>(() => SaveContainer.Unwrap([.. SaveContainer.Wrap("")[..22], .. Convert.FromHexString(prefix), 11]));
+
+    [Fact]
+    public void SavesRotateAndReachTheCloud()
+    {
+        Assert.Null(_save.Load<GameState>());
+        _save.Save(StateAt(rank: 1));
+        Assert.Equal([1, 1, null], RanksOnDisk());
+
+        _save.Save(StateAt(rank: 2));
+        Assert.Equal([2, 2, 1], RanksOnDisk());
+
+        File.Delete(Main);
+        _save.Save(StateAt(rank: 3));
+        Assert.Equal([3, 3, 2], RanksOnDisk());
+
+        _game.WaitForAnswers();
+        Assert.Equal(SaveContainer.Unwrap(File.ReadAllBytes(Main)), File.ReadAllText(_game.PathOf("Cloud/PLAYERS_ANDROID/headless.json")));
+    }
+
+    [Fact]
+    public void ASaveCutShortOrScrambledAtAnyOffsetFallsBackToItsTwin()
+    {
+        _save.Save(StateAt(rank: 1));
+        _save.Save(StateAt(rank: 2));
+        var sound = File.ReadAllBytes(Main);
+        var expected = SaveContainer.Unwrap(sound);
+
+        for (var offset = 0; offset < sound.Length; offset++)
+        {
+            // Flipping the case bit keeps a name a name, and turns every digit into something that is none.
+            foreach (var damaged in new[] { sound[..offset], Flipped(sound, offset, 0xFF), Flipped(sound, offset, 0x20) })
+            {
+                File.WriteAllBytes(Main, damaged);
+                var loaded = StateJson.Serialize(_save.Load<GameState>()!);
+                Assert.True(string.Equals(expected, loaded, StringComparison.OrdinalIgnoreCase), $"Offset {offset} got through.");
+            }
+        }
+
+        Assert.Equal([2, 1], RanksOnDisk(Backup, BackupOld));
+    }
+
+    [Theory]
+    [InlineData("\"Version\":5", "\"Version\":4")]
+    [InlineData("SID#1", "SID#9")]
+    [InlineData("SID#1", "XYZ#1")]
+    [InlineData("\"Rank\":2", "\"Rank\":\"two\"")]
+    public void DamageThatLeavesTheContainerWholeFallsBackToo(string sound, string damaged)
+    {
+        _save.Save(StateAt(rank: 2));
+        var json = SaveContainer.Unwrap(File.ReadAllBytes(Main));
+        _save.WriteMainFile(json.Replace(sound, damaged));
+
+        Assert.Equal(json, StateJson.Serialize(_save.Load<GameState>()!));
+        Assert.Equal(1, LoggedReadErrors());
+    }
+
+    [Fact]
+    public void EachDamagedCopyIsLoggedAndTheLastOneIsAnError()
+    {
+        _save.Save(StateAt(rank: 1));
+        _save.Save(StateAt(rank: 2));
+        File.WriteAllText(Main, "");
+        File.WriteAllBytes(Backup, SaveContainer.Wrap("{"));
+        Assert.Equal(1, _save.Load<GameState>()!.Rank);
+        Assert.Equal(2, LoggedReadErrors());
+
+        File.WriteAllText(BackupOld, "junk");
+        Assert.Throws<UnreadableSaveException>(_save.Load<GameState>);
+
+        Assert.Equal(3, _save.SetAside().Count(File.Exists));
+        Assert.Null(_save.Load<GameState>());
+    }
+
+    [Theory]
+    [InlineData(true, "Slot.tmp", 1)]
+    [InlineData(true, "SlotBackup.tmp", 2)]
+    [InlineData(false, "Slot.tmp", 1)]
+    public void ASaveThatCannotBeWrittenLeavesTheOldStateOrTheNew(bool binary, string blockedFile, int rankAfter)
+    {
+        FileSave save = binary ? _save : new JsonSave("Data/Slot");
+        save.Save(StateAt(rank: 1));
+        Directory.CreateDirectory(_game.PathOf($"Data/{blockedFile}"));
+
+        Assert.ThrowsAny<SystemException>(() => save.Save(StateAt(rank: 2)));
+
+        Assert.Equal(rankAfter, save.Load<GameState>()!.Rank);
+        Assert.Equal(0, LoggedReadErrors());
+    }
+
+    [Fact]
+    public void ACloudOnlySaveLoadsWhatWasPreloaded()
+    {
+        var save = new CloudDatabaseSave();
+        save.Save(StateAt(rank: 7));
+        _game.WaitForAnswers();
+        Assert.Null(save.Load<GameState>());
+
+        var preload = CoroutineRunner.Start(save.IE_PreloadData());
+        _game.StepUntil(() => preload.IsDone);
+
+        Assert.Equal(7, save.Load<GameState>()!.Rank);
+    }
+
+    [Fact]
+    public void IdsCountFromOneAndNameTheirFaults()
+    {
+        var serializer = new IndexSerializer();
+        serializer.Register("BID", ["a", null, "c"]);
+
+        Assert.Equal(["BID#3", "BID#0", "BID#0"], new[] { "c", "z", null }.Select(asset => serializer.Serialize(asset, "BID")));
+        Assert.Equal(["c", null, null, null], new[] { "BID#3", "BID#0", "BID#99", "" }.Select(serializer.Deserialize<string>));
+        Assert.Equal("Couldn't serialize key: X, register the collection first!", Fault(() => serializer.Serialize("a", "X")));
+        Assert.Equal("Couldn't deserialize: X#1, register the collection first!", Fault(() => serializer.Deserialize<string>("X#1")));
+        Assert.Equal("Couldn't deserialize: BID, did the collection change?", Fault(() => serializer.Deserialize<string>("BID")));
+    }
+
+    private static string Fault(Func<object?> action) => Assert.Throws<AssetIdException>(action).Message;
+
+    private static byte[] Flipped(byte[] bytes, int offset, int bits) => [.. bytes[..offset], (byte)(bytes[offset] ^ bits), .. bytes[(offset + 1)..]];
+
+    private static int?[] RanksOnDisk(params string[] files) =>
+        [.. files.Select(file => File.Exists(file) ? StateJson.Deserialize<GameState>(SaveContainer.Unwrap(File.ReadAllBytes(file))).Rank : (int?)null)];
+
+    private int?[] RanksOnDisk() => RanksOnDisk(Main, Backup, BackupOld);
+
+    private GameState StateAt(int rank) => new() { Version = GameState.DataVersion, Ship = _game.Config.Ships[0], Rank = rank };
+
+    private int LoggedReadErrors() => _game.LogEntries.Count(entry => entry.Message.StartsWith("Failed to deserialize. Reason: "));
+}
