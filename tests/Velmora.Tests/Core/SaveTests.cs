@@ -6,7 +6,7 @@ namespace Velmora.Tests.Core;
 
 public sealed class SaveTests : IDisposable
 {
-    private readonly HeadlessGame _game = HeadlessGame.Boot().RunGate();
+    private readonly HeadlessGame _game = HeadlessGame.Start();
     private readonly BinarySave _save = new("Data/Slot");
 
     private string Main => _save.DataPath;
@@ -163,7 +163,11 @@ public sealed class SaveTests : IDisposable
 
     private int?[] RanksOnDisk() => RanksOnDisk(Main, Backup, BackupOld);
 
-    private GameState StateAt(int rank) => new() { Version = GameState.DataVersion, Ship = _game.Config.Ships[0], Rank = rank };
+    private GameState StateAt(int rank)
+    {
+        _game.State.Rank = rank;
+        return _game.State;
+    }
 
     private int LoggedReadErrors() => _game.LogEntries.Count(entry => entry.Message.StartsWith("Failed to deserialize. Reason: "));
 }

@@ -118,6 +118,8 @@ public sealed class TermOfService(GameConfig config, AppSettings settings, Func<
 
     private void LoadGame()
     {
+        // Reading a state takes its tables as well as its ids, and the cloud copy is read before there is a session.
+        ServiceLocator.Instance.RegisterInstance(config);
         ServiceLocator.Instance.RegisterInstance<ISerializer>(AssetIds.CreateSerializer(config));
         StampNow(PreferenceKeys.OpenTime);
         if (File.Exists(Save.DataPath))
