@@ -12,7 +12,8 @@ public sealed class GameApp : IDisposable
 {
     private readonly Runtime _runtime;
 
-    private GameApp(Runtime runtime, GameConfig config, OutsideServices outside) => (_runtime, Config, Outside) = (runtime, config, outside);
+    private GameApp(Runtime runtime, GameConfig config, OutsideServices outside) =>
+        (_runtime, Config, Outside) = (runtime, config, outside);
 
     public GameConfig Config { get; }
 

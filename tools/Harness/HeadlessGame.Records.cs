@@ -58,5 +58,6 @@ public sealed partial class HeadlessGame
         }
     }
 
-    private void Record(CrashReport report) => _failures.Enqueue(report.Exception ?? new InvalidOperationException(report.Message));
+    private void Record(CrashReport report) =>
+        _failures.Enqueue(report.Exception ?? new InvalidOperationException(report.Message));
 }

@@ -57,7 +57,8 @@ public sealed partial class HeadlessGame : IDisposable
     private bool IsGateWaiting => Gate?.Screens is { Terms.IsActiveInScene: true } or { NewVersion.IsActiveInScene: true };
 
     // The timed jobs are the last of the systems that the session starts.
-    private bool HasLoaded => ServiceLocator.Instance.HasService<JobScheduleSystem>() || Runtime.Stage.SceneName == StopScene.Name;
+    private bool HasLoaded =>
+        ServiceLocator.Instance.HasService<JobScheduleSystem>() || Runtime.Stage.SceneName == StopScene.Name;
 
     /// <summary>Starts the game, accepts the terms if asked, and returns once it is being played.</summary>
     public static HeadlessGame Start(HeadlessOptions? options = null) => Create(options, game => game.Launch().PassGate());
@@ -125,7 +126,9 @@ public sealed partial class HeadlessGame : IDisposable
         }
     }
 
-    /// <summary>Steps until the gate waits for the player, on the terms or the new-version screen, or has let the game in.</summary>
+    /// <summary>
+    /// Steps until the gate waits for the player, on the terms or the new-version screen, or has let the game in.
+    /// </summary>
     public HeadlessGame RunGate()
     {
         StepUntil(() => IsGateWaiting || Runtime.Stage.SceneName == GameScene.Name || HasLoaded);
@@ -202,7 +205,9 @@ public sealed partial class HeadlessGame : IDisposable
         _app = null;
     }
 
-    /// <summary>Quits if the game is still running, lets time pass, and starts it again on the same data, ready to play.</summary>
+    /// <summary>
+    /// Quits if the game is still running, lets time pass, and starts it again on the same data, ready to play.
+    /// </summary>
     public HeadlessGame Restart(TimeSpan after = default) => Reboot(after).PassGate();
 
     /// <summary>Like <see cref="Restart"/>, but runs no frame.</summary>

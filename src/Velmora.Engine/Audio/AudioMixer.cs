@@ -1,6 +1,8 @@
 namespace Velmora.Engine.Audio;
 
-/// <summary>A tree of groups that sources play through. A group's level, in decibels, may be exposed as a named parameter.</summary>
+/// <summary>
+/// A tree of groups that sources play through. A group's level, in decibels, may be exposed as a named parameter.
+/// </summary>
 public sealed class AudioMixer
 {
     private readonly List<AudioMixerGroup> _groups = [];

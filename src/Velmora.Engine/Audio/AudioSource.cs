@@ -79,7 +79,9 @@ public sealed class AudioSource : Component
 
     private void StartVoiceWhenReady()
     {
-        if (_awaitedClip is { } clip && Runtime.Current.Audio.Device is { } device && clip.Load() is { IsCompleted: true } samples)
+        if (_awaitedClip is { } clip
+            && Runtime.Current.Audio.Device is { } device
+            && clip.Load() is { IsCompleted: true } samples)
         {
             _awaitedClip = null;
             _sent = (Loudness, Pitch);

@@ -2,7 +2,9 @@ namespace Velmora.Engine.Platform;
 
 public static class AtomicFile
 {
-    /// <summary>Replaces a file so that a kill or a full disk at any point leaves the old content or the new, never half.</summary>
+    /// <summary>
+    /// Replaces a file so that a kill or a full disk at any point leaves the old content or the new, never half.
+    /// </summary>
     /// <param name="keepOldAs">Where the content that is replaced goes, if there is any.</param>
     public static void Write(string path, ReadOnlySpan<byte> content, string? keepOldAs = null)
     {

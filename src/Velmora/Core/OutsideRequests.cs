@@ -1,6 +1,8 @@
 namespace Velmora.Core;
 
-/// <summary>Keeps count of the requests to outside services that are under way, and brings their answers to the main thread.</summary>
+/// <summary>
+/// Keeps count of the requests to outside services that are under way, and brings their answers to the main thread.
+/// </summary>
 public sealed class OutsideRequests(MainThread mainThread)
 {
     private readonly List<Task> _pending = [];

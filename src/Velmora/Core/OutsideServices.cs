@@ -16,7 +16,9 @@ public sealed class OutsideServices : IDisposable
         Analytics = new FileAnalytics(_logs.Analytics);
         Attribution = new FileAttribution(_logs.Attribution, platform.DeviceId);
         Notifications = new LocalNotificationCenter(platform, runtime.Clock);
-        RemoteConfig = settings.RemoteConfigUrl is { } configUrl ? new HttpRemoteConfig(Http, configUrl) : new DefaultRemoteConfig();
+        RemoteConfig = settings.RemoteConfigUrl is { } configUrl
+            ? new HttpRemoteConfig(Http, configUrl)
+            : new DefaultRemoteConfig();
         Cloud = settings.CloudUrl is { } cloudUrl
             ? new HttpCloudDatabase(Http, cloudUrl, Environment.GetEnvironmentVariable(AppSettings.CloudTokenVariable))
             : new FolderCloudDatabase(Path.Combine(platform.DataFolder, "Cloud"), platform.Version);

@@ -11,9 +11,11 @@ public static class BootScene
 {
     public const string Name = "Boot";
 
-    public static IEnumerable<Node> Build(GameConfig config, AppSettings settings, SettingsData playerSettings, OutsideServices outside) =>
+    public static IEnumerable<Node> Build(
+        GameConfig config, AppSettings settings, SettingsData playerSettings, OutsideServices outside) =>
     [
-        new Node("Analytics").With(new AnalyticsController(outside.Analytics, outside.Attribution, outside.RemoteConfig, outside.Requests)),
+        new Node("Analytics")
+            .With(new AnalyticsController(outside.Analytics, outside.Attribution, outside.RemoteConfig, outside.Requests)),
         new Node("CloudDatabase").With(new CloudDatabaseController(outside.Cloud, outside.Requests)),
         new Node("Ads").With(outside.AdNetwork).With(new AdsManager(outside.AdNetwork)),
         SoundScene.Build(playerSettings),

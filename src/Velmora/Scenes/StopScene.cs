@@ -19,7 +19,7 @@ public static class StopScene
     {
         var platform = Runtime.Current.Platform;
         var folder = Path.GetDirectoryName(keptFiles.FirstOrDefault()) ?? platform.DataFolder;
-        return new Node(Name).With(new Canvas()).With(new StandardInputModule()).With(
+        return new Node(Name).With(new Canvas()).With(
             Layer().Background(Palette.Night),
             Popup("Save damaged", close: null,
                 Row(Spacer(), Icon(Icons.Warning, 140, Palette.Alert), Spacer()),

@@ -8,18 +8,19 @@ namespace SoundSystem;
 public static class SoundScene
 {
     private const int PoolSize = 8;
-    private const float MusicLevel = 0.5f;
+    private const float MusicLevel = 0.35f;
 
     public static Node Build(SettingsData settings)
     {
         var master = new AudioMixer();
         var root = master.AddGroup("Master");
         var music = master.AddGroup("Music", root, VolumeMixer.MusicVolume);
+        var allEffects = master.AddGroup("FX", root, VolumeMixer.FXVolume);
         var effects = new AudioMixer();
-        var interfaceSounds = master.AddGroup("UI", effects.AddGroup("Effects", master.AddGroup("FX", root, VolumeMixer.FXVolume), "Effects"), "UI");
+        var interfaceSounds = master.AddGroup("UI", effects.AddGroup("Interface", allEffects, "Interface"), "UI");
         SoundType[] banks =
         [
-            new GeneralSound(nameof(GeneralSoundType.BackgroundMusic), music, [new(GeneralSoundType.BackgroundMusic, AmbientMusic.Clip, MusicLevel)]),
+            new GeneralSound("Atmosphere", music, [new(GeneralSoundType.BackgroundMusic, AmbientMusic.Clip, MusicLevel)]),
             new UISound("Interface", interfaceSounds, InterfaceSounds.Rows),
         ];
 

@@ -56,7 +56,8 @@ public sealed class SoundSystemBankManager(
         _isTypingSoundPlaying = false;
     }
 
-    public void StopAudios(bool isOnlyStopOnSceneChange) => StopWhere(record => !isOnlyStopOnSceneChange || record.StopOnSceneChange);
+    public void StopAudios(bool isOnlyStopOnSceneChange) =>
+        StopWhere(record => !isOnlyStopOnSceneChange || record.StopOnSceneChange);
 
     public void StopAudiosOf(Node father) => StopWhere(record => record.Followed == father);
 

@@ -9,7 +9,8 @@ public sealed class AnalyticsTests
     [Fact]
     public void AnEventIsOneLineOfJsonWithFreshUserProperties()
     {
-        using var game = HeadlessGame.Start(new() { Prepare = runtime => runtime.Preferences.SetInt(PreferenceKeys.TotalOnlineTime, 100) });
+        using var game =
+            HeadlessGame.Start(new() { Prepare = runtime => runtime.Preferences.SetInt(PreferenceKeys.TotalOnlineTime, 100) });
         game.Clock.Advance(TimeSpan.FromSeconds(20));
         game.State.Wallet.SoftCurrency = 12.5;
 
@@ -18,9 +19,13 @@ public sealed class AnalyticsTests
 
         var line = JsonNode.Parse(File.ReadLines(game.PathOf("Logs/analytics.jsonl")).Last())!;
         Assert.Equal("ads_reward", (string?)line["event"]);
-        Assert.Equal("""{"source":"home","source_id":"line\nbreak","reward_type":"cash","reward_value":1.5}""", line["parameters"]!.ToJsonString());
+        Assert.Equal(
+            """{"source":"home","source_id":"line\nbreak","reward_type":"cash","reward_value":1.5}""",
+            line["parameters"]!.ToJsonString());
         Assert.Equal(16, line["user"]!.AsObject().Count);
-        Assert.Equal(["1", "120", "12.5"], new[] { "ad_watch", "online_time", "remaining_cash" }.Select(name => (string?)line["user"]![name]));
+        Assert.Equal(
+            ["1", "120", "12.5"],
+            new[] { "ad_watch", "online_time", "remaining_cash" }.Select(name => (string?)line["user"]![name]));
     }
 
     [Theory]

@@ -109,7 +109,8 @@ public sealed class CloudTests : IDisposable
     [InlineData(false)]
     public void ATypedPlayerKeyReachesOnlyItsOwnNode(bool overHttp)
     {
-        string[] keys = ["../VERSION_ALLOW", "..", "a/b", "a\\b", "a~2Fb", "a%2Fb", "/etc/x", "a?b#c", "ü \0", new('k', 400), new('k', 401)];
+        string[] keys =
+            ["../VERSION_ALLOW", "..", "a/b", "a\\b", "a~2Fb", "a%2Fb", "/etc/x", "a?b#c", "ü \0", new('k', 400), new('k', 401)];
         Connect(overHttp ? _server.Address : null);
 
         foreach (var (index, key) in keys.Index())
@@ -125,13 +126,16 @@ public sealed class CloudTests : IDisposable
         var folder = _game.PathOf("Cloud");
         var stored = overHttp
             ? [.. _server.Documents.Keys]
-            : Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Select(file => file[folder.Length..].Replace('\\', '/')).ToList();
+            : Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+                .Select(file => file[folder.Length..].Replace('\\', '/'))
+                .ToList();
         Assert.Equal(keys.Length, stored.Count);
         Assert.All(stored, path => Assert.Matches(@"^/PLAYERS_ANDROID/[\w~]+\.json$", path));
         Assert.Equal($"{keys.Length - 1}", Answers());
     }
 
-    private void Connect(string? address) => _game = HeadlessGame.Boot(new() { Settings = new() { CloudUrl = address } }).RunGate();
+    private void Connect(string? address) =>
+        _game = HeadlessGame.Boot(new() { Settings = new() { CloudUrl = address } }).RunGate();
 
     private void AskEverything()
     {

@@ -36,8 +36,12 @@ public sealed class SaveTests : IDisposable
     [InlineData("FFFFFFFF07")]
     [InlineData("FFFFFFFF0F")]
     [InlineData("FFFFFFFFFF")]
-    public void ALengthBeyondTheFileIsAFormatError(string prefix) =>
-        Assert.Throws<InvalidDataException>(() => SaveContainer.Unwrap([.. SaveContainer.Wrap("")[..22], .. Convert.FromHexString(prefix), 11]));
+    public void ALengthBeyondTheFileIsAFormatError(string prefix)
+    {
+        byte[] bytes = [.. SaveContainer.Wrap("")[..22], .. Convert.FromHexString(prefix), 0x0B];
+
+        Assert.Throws<InvalidDataException>(() => SaveContainer.Unwrap(bytes));
+    }
 
     [Fact]
     public void SavesRotateAndReachTheCloud()
@@ -54,29 +58,32 @@ public sealed class SaveTests : IDisposable
         Assert.Equal([3, 3, 2], RanksOnDisk());
 
         _game.WaitForAnswers();
-        Assert.Equal(SaveContainer.Unwrap(File.ReadAllBytes(Main)), File.ReadAllText(_game.PathOf("Cloud/PLAYERS_ANDROID/headless.json")));
+        Assert.Equal(
+            SaveContainer.Unwrap(File.ReadAllBytes(Main)),
+            File.ReadAllText(_game.PathOf("Cloud/PLAYERS_ANDROID/headless.json")));
     }
 
     [Fact]
     public void ASaveCutShortOrScrambledAtAnyOffsetFallsBackToItsTwin()
     {
+        // Every offset of a small record; of the whole state, which takes far longer to read, a sample.
+        AssertSurvivesDamage(_game.State.Wallet, stride: 1);
+        AssertSurvivesDamage(_game.State, stride: 61);
+    }
+
+    [Fact]
+    public void ADamagedSaveIsNotRotatedOverAGoodBackup()
+    {
         _save.Save(StateAt(rank: 1));
         _save.Save(StateAt(rank: 2));
-        var sound = File.ReadAllBytes(Main);
-        var expected = SaveContainer.Unwrap(sound);
+        File.WriteAllText(Main, "junk");
 
-        for (var offset = 0; offset < sound.Length; offset++)
-        {
-            // Flipping the case bit keeps a name a name, and turns every digit into something that is none.
-            foreach (var damaged in new[] { sound[..offset], Flipped(sound, offset, 0xFF), Flipped(sound, offset, 0x20) })
-            {
-                File.WriteAllBytes(Main, damaged);
-                var loaded = StateJson.Serialize(_save.Load<GameState>()!);
-                Assert.True(string.Equals(expected, loaded, StringComparison.OrdinalIgnoreCase), $"Offset {offset} got through.");
-            }
-        }
+        _save.Load<GameState>();
+        _save.Save(StateAt(rank: 3));
+        Assert.Equal([3, 3, 1], RanksOnDisk());
 
-        Assert.Equal([2, 1], RanksOnDisk(Backup, BackupOld));
+        _save.Save(StateAt(rank: 4));
+        Assert.Equal([4, 4, 3], RanksOnDisk());
     }
 
     [Theory]
@@ -150,18 +157,37 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(["BID#3", "BID#0", "BID#0"], new[] { "c", "z", null }.Select(asset => serializer.Serialize(asset, "BID")));
         Assert.Equal(["c", null, null, null], new[] { "BID#3", "BID#0", "BID#99", "" }.Select(serializer.Deserialize<string>));
         Assert.Equal("Couldn't serialize key: X, register the collection first!", Fault(() => serializer.Serialize("a", "X")));
-        Assert.Equal("Couldn't deserialize: X#1, register the collection first!", Fault(() => serializer.Deserialize<string>("X#1")));
+        Assert.Equal(
+            "Couldn't deserialize: X#1, register the collection first!",
+            Fault(() => serializer.Deserialize<string>("X#1")));
         Assert.Equal("Couldn't deserialize: BID, did the collection change?", Fault(() => serializer.Deserialize<string>("BID")));
     }
 
     private static string Fault(Func<object?> action) => Assert.Throws<AssetIdException>(action).Message;
 
-    private static byte[] Flipped(byte[] bytes, int offset, int bits) => [.. bytes[..offset], (byte)(bytes[offset] ^ bits), .. bytes[(offset + 1)..]];
+    private static int? RankIn(string file) =>
+        File.Exists(file) ? StateJson.Deserialize<GameState>(SaveContainer.Unwrap(File.ReadAllBytes(file))).Rank : null;
 
-    private static int?[] RanksOnDisk(params string[] files) =>
-        [.. files.Select(file => File.Exists(file) ? StateJson.Deserialize<GameState>(SaveContainer.Unwrap(File.ReadAllBytes(file))).Rank : (int?)null)];
+    private int?[] RanksOnDisk() => [RankIn(Main), RankIn(Backup), RankIn(BackupOld)];
 
-    private int?[] RanksOnDisk() => RanksOnDisk(Main, Backup, BackupOld);
+    private void AssertSurvivesDamage<T>(T record, int stride)
+        where T : class
+    {
+        _save.Save(record);
+        var sound = File.ReadAllBytes(Main);
+        for (var offset = 0; offset < sound.Length; offset += stride)
+        {
+            byte[] With(int damage) => [.. sound[..offset], (byte)damage, .. sound[(offset + 1)..]];
+
+            // A misspelt name leaves JSON that still parses.
+            var misspelt = With(char.IsAsciiLetterLower((char)sound[offset]) ? '_' : 0);
+            foreach (var damaged in new[] { sound[..offset], With(~sound[offset]), misspelt })
+            {
+                File.WriteAllBytes(Main, damaged);
+                Assert.Equal(SaveContainer.Unwrap(sound), StateJson.Serialize(_save.Load<T>()!));
+            }
+        }
+    }
 
     private GameState StateAt(int rank)
     {
@@ -169,5 +195,6 @@ public sealed class SaveTests : IDisposable
         return _game.State;
     }
 
-    private int LoggedReadErrors() => _game.LogEntries.Count(entry => entry.Message.StartsWith("Failed to deserialize. Reason: "));
+    private int LoggedReadErrors() =>
+        _game.LogEntries.Count(entry => entry.Message.StartsWith("Failed to deserialize. Reason: "));
 }

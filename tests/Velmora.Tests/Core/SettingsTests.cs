@@ -20,7 +20,9 @@ public sealed class SettingsTests
         Assert.True(Assert.Single(game.Get<SoundSystemBankManager>().Playing).Source.Loop);
         game.Get<SettingsData>().ToggleBackgroundMusic();
         Assert.Empty(game.Get<SoundSystemBankManager>().Playing);
-        Assert.Equal(["on", "MEDIUM", "off"], game.AnalyticsEvents.Where(sent => sent.Name == "button_click").Select(sent => sent["name"]));
+        Assert.Equal(
+            ["on", "MEDIUM", "off"],
+            game.AnalyticsEvents.Where(sent => sent.Name == "button_click").Select(sent => sent["name"]));
     }
 
     [Fact]

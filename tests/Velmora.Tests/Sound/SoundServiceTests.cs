@@ -76,7 +76,9 @@ public sealed class SoundServiceTests : IDisposable
         _game.Runtime.Stage.LoadScene("Empty");
         _game.Step();
 
-        Assert.Equal(["SelectResourceAudio"], Service.Playing.Where(record => record.Source.IsPlaying).Select(record => record.AudioGO.Name));
+        Assert.Equal(
+            ["SelectResourceAudio"],
+            Service.Playing.Where(record => record.Source.IsPlaying).Select(record => record.AudioGO.Name));
         _game.Play(1);
         Assert.Empty(Playing);
     }

@@ -34,11 +34,13 @@ public sealed class SynthesisTests
             int At(int frame) => samples[(2 * frame + channel + samples.Length) % samples.Length];
             int Bend(int frame) => Math.Abs(At(frame - 1) - 2 * At(frame) + At(frame + 1));
 
-            Assert.InRange(Math.Max(Bend(-1), Bend(0)), 0, Enumerable.Range(-400, 800).Where(frame => frame is < -1 or > 0).Max(Bend));
+            var nearby = Enumerable.Range(-400, 800).Except([-1, 0]).Max(Bend);
+            Assert.InRange(Math.Max(Bend(-1), Bend(0)), 0, nearby);
         }
     }
 
     private static double Peak(short[] samples) => samples.Max(sample => Math.Abs((double)sample)) / short.MaxValue;
 
-    private static double Loudness(short[] samples) => Math.Sqrt(samples.Average(sample => (double)sample * sample)) / short.MaxValue;
+    private static double Loudness(short[] samples) =>
+        Math.Sqrt(samples.Average(sample => (double)sample * sample)) / short.MaxValue;
 }

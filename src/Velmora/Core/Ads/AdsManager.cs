@@ -1,6 +1,8 @@
 namespace Velmora.Advertisements;
 
-/// <summary>Stands between the game and the ad network. A player who owns the no-ads option is paid at once, without an ad.</summary>
+/// <summary>
+/// Stands between the game and the ad network. A player who owns the no-ads option is paid at once, without an ad.
+/// </summary>
 public sealed class AdsManager(IAdNetwork network) : Component
 {
     private AdRequest? _request;

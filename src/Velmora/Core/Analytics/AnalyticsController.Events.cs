@@ -50,7 +50,12 @@ public sealed partial class AnalyticsController
 
     public void LogProduction(string type, string itemID, int level, int slotOpened, int slotID) =>
         SendInRelease(
-            "production", ("type", type), ("item_id", itemID), ("level", level), ("slot_opened", slotOpened), ("slot_id", slotID));
+            "production",
+            ("type", type),
+            ("item_id", itemID),
+            ("level", level),
+            ("slot_opened", slotOpened),
+            ("slot_id", slotID));
 
     public void LogResource(string type, string itemCategory, string itemID, long value, string source, string sourceID) =>
         SendInRelease(
@@ -62,15 +67,16 @@ public sealed partial class AnalyticsController
             ("source", source),
             ("source_id", sourceID));
 
-    public void LogResource(string type, IngredientData? ingredientData, string itemID, long value, string source, string sourceID) =>
-        LogResource(type, CategoryOf(ingredientData), itemID, value, source, sourceID);
+    public void LogResource(string type, IngredientData? data, string itemID, long value, string source, string sourceID) =>
+        LogResource(type, CategoryOf(data), itemID, value, source, sourceID);
 
     public void LogResource(string type, IResourceItem? item, string itemID, long value, string source, string sourceID) =>
         LogResource(type, CategoryOf(item), itemID, value, source, sourceID);
 
     public void LogSpendHC(string item, long amount) => SendInRelease("relics_spending", ("Item", item), ("Amount", amount));
 
-    public void LogEarnHC(string item, long amount) => SendInRelease("relics_earnings", ("earning_type", item), ("Amount", amount));
+    public void LogEarnHC(string item, long amount) =>
+        SendInRelease("relics_earnings", ("earning_type", item), ("Amount", amount));
 
     public void LogTutCompleted(int tutId, string stepName) => Send("tutorial", ("step_id", tutId), ("step_name", stepName));
 
@@ -79,7 +85,12 @@ public sealed partial class AnalyticsController
     public void LogAdsRewardedSuccess(string source, string sourceID, string rewardType, float rewardValue)
     {
         Count(AdsWatchedKey);
-        Send("ads_reward", ("source", source), ("source_id", sourceID), ("reward_type", rewardType), ("reward_value", (double)rewardValue));
+        Send(
+            "ads_reward",
+            ("source", source),
+            ("source_id", sourceID),
+            ("reward_type", rewardType),
+            ("reward_value", (double)rewardValue));
     }
 
     public void LogTraveler(string type, int level, int planetID, string source) =>
@@ -96,7 +107,11 @@ public sealed partial class AnalyticsController
     {
         if (State?.RemoveAds != true)
         {
-            Attribute("af_ad_complete", ("player_id", attribution.InstallId), ("ad_type", adtype.ToString()), ("ad_location ", location));
+            Attribute(
+                "af_ad_complete",
+                ("player_id", attribution.InstallId),
+                ("ad_type", adtype.ToString()),
+                ("ad_location ", location));
         }
     }
 

@@ -8,7 +8,8 @@ namespace Velmora.Core;
 /// sent from any thread; those of a worker thread go out with the next frame.
 /// </summary>
 public sealed partial class AnalyticsController(
-    IAnalyticsService analytics, IAttributionService attribution, IRemoteConfig remoteConfig, OutsideRequests requests) : Component
+    IAnalyticsService analytics, IAttributionService attribution, IRemoteConfig remoteConfig, OutsideRequests requests)
+    : Component
 {
     private const string DepositsBoughtKey = "TOTAL_PLANETUNLOCKED";
     private const string AdsWatchedKey = "TOTAL_ADSWATCH";
@@ -24,12 +25,14 @@ public sealed partial class AnalyticsController(
     private static GameConfig? Config => ServiceLocator.Instance.Resolve<GameConfig>();
 
     /// <summary>1001 for the first deposit of the first planet, 2003 for the third of the second.</summary>
-    public int GetPlanetID(DepositData planetData) => IndexIn(Config?.Deposits, planetData) + (State?.GalaxyIndex ?? 0) * 1000 + 1001;
+    public int GetPlanetID(DepositData planetData) =>
+        IndexIn(Config?.Deposits, planetData) + (State?.GalaxyIndex ?? 0) * 1000 + 1001;
 
     public void SetUserProperties()
     {
         var now = Time.UnixSeconds;
-        var opened = long.TryParse(Preferences.GetString(PreferenceKeys.OpenTime), CultureInfo.InvariantCulture, out var at) ? at : now;
+        var openTime = Preferences.GetString(PreferenceKeys.OpenTime);
+        var opened = long.TryParse(openTime, CultureInfo.InvariantCulture, out var at) ? at : now;
         Set("player_id", Runtime.Current.Platform.DeviceId);
         Set("online_time", Preferences.GetInt(PreferenceKeys.TotalOnlineTime) + now - opened);
         Set("planet_unlocked", Preferences.GetInt(DepositsBoughtKey));
@@ -103,7 +106,8 @@ public sealed partial class AnalyticsController(
     private void Send(string name, params (string Key, object Value)[] parameters) => OnMainThread(() =>
     {
         SetUserProperties();
-        analytics.LogEvent(new(name, [.. parameters.Select(each => (each.Key, each.Value is int whole ? (long)whole : each.Value))]));
+        var widened = parameters.Select(each => (each.Key, each.Value is int whole ? (long)whole : each.Value));
+        analytics.LogEvent(new(name, [.. widened]));
     });
 
     private void SendInRelease(string name, params (string Key, object Value)[] parameters)

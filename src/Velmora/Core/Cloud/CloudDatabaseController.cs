@@ -26,7 +26,9 @@ public sealed class CloudDatabaseController(ICloudDatabase? database, OutsideReq
     public void LoadData(string playerId, Action<bool, string> callback) =>
         Read(PlayerNode(playerId), json => callback(json is not null, json ?? ""), timedOut: () => callback(false, ""));
 
-    /// <summary>Starts an upload and does not wait. One that fails is not repeated: the next save sends everything again.</summary>
+    /// <summary>
+    /// Starts an upload and does not wait. One that fails is not repeated: the next save sends everything again.
+    /// </summary>
     public void SaveData(string playerId, string rawJson, Action<bool>? callback = null)
     {
         if (_uploads is null || string.IsNullOrEmpty(rawJson))
@@ -35,17 +37,26 @@ public sealed class CloudDatabaseController(ICloudDatabase? database, OutsideReq
             return;
         }
 
-        requests.Track(_uploads.Enqueue(PlayerNode(playerId), rawJson), upload => callback?.Invoke(upload.IsCompletedSuccessfully));
+        requests.Track(
+            _uploads.Enqueue(PlayerNode(playerId), rawJson),
+            upload => callback?.Invoke(upload.IsCompletedSuccessfully));
     }
 
     /// <summary>A slow database lets the game start; a failing one, or one without the node, does not.</summary>
     public void IsVersionAllow(Action<bool> callback) =>
-        Read(VersionNode, json => callback(Logged(json)?.Contains(Runtime.Current.Platform.Version) == true), () => callback(true));
+        Read(
+            VersionNode,
+            json => callback(Logged(json)?.Contains(Runtime.Current.Platform.Version) == true),
+            () => callback(true));
 
     public void IsForcedSyncOnline(string playerId, Action<bool> callback)
     {
         Log.Info($"UserID:{playerId}");
-        Read(new(ForcedSyncKey, playerId), json => callback(Logged(json) is not null), () => callback(false), $"IsFaulted:{playerId}");
+        Read(
+            new(ForcedSyncKey, playerId),
+            json => callback(Logged(json) is not null),
+            () => callback(false),
+            $"IsFaulted:{playerId}");
     }
 
     public void RemoveForcedSyncOnline(string playerId)

@@ -4,7 +4,9 @@ namespace Velmora.Core;
 
 public static class StaticUtils
 {
-    /// <summary>Composite formatting that survives a broken translation: it reports the fault and returns the text as it is.</summary>
+    /// <summary>
+    /// Composite formatting that survives a broken translation: it reports the fault and returns the text as it is.
+    /// </summary>
     public static string SafeFormat(string key, params object?[] objs)
     {
         try

@@ -16,6 +16,7 @@ public sealed class GameLogs : IDisposable
         Attribution = Open("attribution.jsonl");
         Log.Written += Write;
         CrashReporter.Reported += Write;
+        AppDomain.CurrentDomain.UnhandledException += WriteFatal;
     }
 
     public LogFile Analytics { get; }
@@ -26,11 +27,15 @@ public sealed class GameLogs : IDisposable
     {
         Log.Written -= Write;
         CrashReporter.Reported -= Write;
+        AppDomain.CurrentDomain.UnhandledException -= WriteFatal;
         _engine.Dispose();
         _crashes.Dispose();
         Analytics.Dispose();
         Attribution.Dispose();
     }
+
+    private void WriteFatal(object sender, UnhandledExceptionEventArgs crash) =>
+        Write(new LogEntry(LogLevel.Error, "Unhandled exception", crash.ExceptionObject as Exception));
 
     private void Write(LogEntry entry)
     {

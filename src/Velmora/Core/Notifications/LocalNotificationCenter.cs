@@ -9,6 +9,7 @@ namespace Velmora.Notifications;
 /// </summary>
 public sealed class LocalNotificationCenter(IPlatform platform, TimeProvider clock) : INotificationCenter, IDisposable
 {
+    private static readonly TimeSpan Never = Timeout.InfiniteTimeSpan;
     private static readonly TimeSpan LongestTimer = TimeSpan.FromDays(49);
 
     private readonly Dictionary<string, NotificationChannel> _channels = [];
@@ -39,9 +40,10 @@ public sealed class LocalNotificationCenter(IPlatform platform, TimeProvider clo
         var delay = Math.Clamp((notification.FireTime - clock.GetUtcNow()).Ticks, 0, LongestTimer.Ticks);
         lock (_pending)
         {
-            var timer = clock.CreateTimer(_ => Log.Guard(notification, Deliver), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+            // Armed only once it is listed, because it may fire at once.
+            var timer = clock.CreateTimer(_ => Log.Guard(notification, Deliver), null, Never, Never);
             _pending.Add((notification, timer));
-            timer.Change(TimeSpan.FromTicks(delay), Timeout.InfiniteTimeSpan);
+            timer.Change(TimeSpan.FromTicks(delay), Never);
         }
     }
 
@@ -62,7 +64,8 @@ public sealed class LocalNotificationCenter(IPlatform platform, TimeProvider clo
         {
             // A timer that was already firing when it was cancelled finds its entry gone.
             var isCancelled = _pending.RemoveAll(entry => ReferenceEquals(entry.Notification, notification)) == 0;
-            if (isCancelled || _channels.GetValueOrDefault(notification.ChannelId) is null or { Importance: NotificationImportance.None })
+            var channel = _channels.GetValueOrDefault(notification.ChannelId);
+            if (isCancelled || channel is null or { Importance: NotificationImportance.None })
             {
                 return;
             }

@@ -8,6 +8,8 @@ namespace Velmora.Data.SaveSystem;
 /// </summary>
 public sealed class BinarySave(string path) : FileSave(path)
 {
+    private bool _isMainDamaged;
+
     protected override IEnumerable<string> Copies => [DataPath, Backup, BackupOld];
 
     private string Backup => DataPath + "Backup";
@@ -27,7 +29,9 @@ public sealed class BinarySave(string path) : FileSave(path)
                 File.Move(Backup, BackupOld, overwrite: true);
             }
 
-            AtomicFile.Write(DataPath, container, keepOldAs: BackupOld);
+            // After a damaged main file, "BackupOld" may be the only sound copy there is.
+            AtomicFile.Write(DataPath, container, keepOldAs: _isMainDamaged ? null : BackupOld);
+            _isMainDamaged = false;
         }
         catch (Exception error)
         {
@@ -55,6 +59,7 @@ public sealed class BinarySave(string path) : FileSave(path)
             catch (UnreadableSaveException error)
             {
                 Log.Error($"Failed to deserialize. Reason: {error.Message}");
+                _isMainDamaged |= copy == DataPath;
                 lastError = error;
             }
         }

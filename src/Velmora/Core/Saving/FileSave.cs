@@ -16,7 +16,8 @@ public abstract class FileSave : ISaveSystem
     protected virtual IEnumerable<string> Copies => [DataPath];
 
     /// <summary>The save system that the configuration chooses.</summary>
-    public static FileSave For(GameConfig config) => config.Binary ? new BinarySave(config.DataPath) : new JsonSave(config.DataPath);
+    public static FileSave For(GameConfig config) =>
+        config.Binary ? new BinarySave(config.DataPath) : new JsonSave(config.DataPath);
 
     public abstract void Save(object value);
 

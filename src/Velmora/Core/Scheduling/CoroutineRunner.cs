@@ -9,8 +9,9 @@ public sealed class CoroutineRunner : Component
 
     private readonly List<Coroutine> _started = [];
 
-    public static CoroutineRunner Instance =>
-        _instance ??= Runtime.Current.Stage.Add(new Node("_CoroutineRunner") { SurvivesSceneLoad = true }).Add(new CoroutineRunner());
+    public static CoroutineRunner Instance => _instance ??= Runtime.Current.Stage
+        .Add(new Node("_CoroutineRunner") { SurvivesSceneLoad = true })
+        .Add(new CoroutineRunner());
 
     public IReadOnlyList<Coroutine> Started => _started;
 

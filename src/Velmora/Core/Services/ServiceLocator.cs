@@ -47,7 +47,8 @@ public sealed class ServiceLocator : IDisposable
     public T? Resolve<T>(string id = DefaultKey)
         where T : class => Resolve(typeof(T), id) as T;
 
-    public object? Resolve(Type type, string id = DefaultKey) => _services.TryGetValue(new(type, id), out var found) ? found : null;
+    public object? Resolve(Type type, string id =
+        DefaultKey) => _services.TryGetValue(new(type, id), out var found) ? found : null;
 
     /// <summary>For a service without which the caller cannot work.</summary>
     public T Require<T>(string id = DefaultKey)

@@ -13,7 +13,8 @@ public sealed record GateScreens(Node Container, Node Loading, Node? Terms, Node
 /// The gate before the game: it checks that this version may run, fetches the cloud copy when there is no local save or a
 /// resync is forced, and asks once for the terms of service to be accepted.
 /// </summary>
-public sealed class TermOfService(GameConfig config, AppSettings settings, Func<TermOfService, GateScreens> buildScreens) : Component
+public sealed class TermOfService(GameConfig config, AppSettings settings, Func<TermOfService, GateScreens> buildScreens)
+    : Component
 {
     private bool _isMoveToGameScene;
 
@@ -76,7 +77,8 @@ public sealed class TermOfService(GameConfig config, AppSettings settings, Func<
         }
     }
 
-    private static void StampNow(string key) => Preferences.SetString(key, Time.UnixSeconds.ToString(CultureInfo.InvariantCulture));
+    private static void StampNow(string key) =>
+        Preferences.SetString(key, Time.UnixSeconds.ToString(CultureInfo.InvariantCulture));
 
     private static bool ReadsAsGameState(string json)
     {

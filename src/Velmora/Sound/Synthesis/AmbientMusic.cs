@@ -61,11 +61,12 @@ internal static class AmbientMusic
     // Each note is doubled, a few cents apart and on opposite sides, and overlaps the chords around it.
     private static void PlayPad(Track track, float[] chord, float start)
     {
+        const float length = (BeatsPerChord + 2.5f) * Beat;
         foreach (var pitch in chord)
         {
             foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             {
-                track.Note(Instrument.Pad, pitch + 0.035f * side, start - Beat, (BeatsPerChord + 2.5f) * Beat, 0.055f, pan: 0.7f * side);
+                track.Note(Instrument.Pad, pitch + 0.035f * side, start - Beat, length, 0.055f, pan: 0.7f * side);
             }
         }
     }
@@ -75,7 +76,8 @@ internal static class AmbientMusic
         foreach (var (eighth, position) in figure.Index().Where(step => step.Item >= 0))
         {
             var level = eighth % 4 == 0 ? 0.17f : 0.12f;
-            track.Note(Instrument.Harp, chord[position] + 12, start + eighth * Beat / 2, 2, level, pan: 0.35f * (position - 1.5f));
+            var pan = 0.35f * (position - 1.5f);
+            track.Note(Instrument.Harp, chord[position] + 12, start + eighth * Beat / 2, length: 2, level, pan: pan);
         }
     }
 

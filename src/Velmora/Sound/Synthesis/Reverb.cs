@@ -19,7 +19,10 @@ internal sealed class Reverb
     public Reverb(float decay, int variant)
     {
         var delays = Delays[variant];
-        (_first, _second, _third, _fourth) = (new(delays[0], decay), new(delays[1], decay), new(delays[2], decay), new(delays[3], decay));
+        _first = new(delays[0], decay);
+        _second = new(delays[1], decay);
+        _third = new(delays[2], decay);
+        _fourth = new(delays[3], decay);
     }
 
     public float Next(float input)

@@ -8,7 +8,8 @@ internal sealed class Track(float seconds, int channels, bool isLoop)
     private const int Rate = AudioClip.SampleRate;
     private const int SineBits = 14;
 
-    private static readonly float[] Sine = [.. Enumerable.Range(0, 1 << SineBits).Select(i => MathF.Sin(MathF.Tau * i / (1 << SineBits)))];
+    private static readonly float[] Sine =
+        [.. Enumerable.Range(0, 1 << SineBits).Select(i => MathF.Sin(MathF.Tau * i / (1 << SineBits)))];
 
     private readonly float[][] _channels = [.. Enumerable.Range(0, channels).Select(_ => new float[Frames(seconds)])];
     private readonly Random _noise = new(1);
