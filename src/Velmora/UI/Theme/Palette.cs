@@ -1,3 +1,5 @@
+using Velmora.Data.Astronauts;
+
 namespace Velmora.UI.Theme;
 
 /// <summary>The interface's colours.</summary>
@@ -23,4 +25,12 @@ public static class Palette
 
     /// <summary>The colour of a price or an ingredient, on a dark ground.</summary>
     public static Color Price(bool affordable) => affordable ? Color.Green : Color.Red;
+
+    public static Color Rarity(RarityType rarity) => rarity switch
+    {
+        RarityType.Rare => Science,
+        RarityType.Epic => Dizivov,
+        RarityType.Legendary => Rank,
+        _ => Muted,
+    };
 }
