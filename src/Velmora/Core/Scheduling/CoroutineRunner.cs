@@ -9,7 +9,7 @@ public sealed class CoroutineRunner : Component
 
     private readonly List<Coroutine> _started = [];
 
-    public static CoroutineRunner Instance => _instance ??= Runtime.Current.Stage
+    public static CoroutineRunner pInstance => _instance ??= Runtime.Current.Stage
         .Add(new Node("_CoroutineRunner") { SurvivesSceneLoad = true })
         .Add(new CoroutineRunner());
 
@@ -17,8 +17,8 @@ public sealed class CoroutineRunner : Component
 
     public static Coroutine Start(IEnumerator routine)
     {
-        var handle = Instance.StartCoroutine(routine);
-        Instance._started.Add(handle);
+        var handle = pInstance.StartCoroutine(routine);
+        pInstance._started.Add(handle);
         return handle;
     }
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 
 namespace Kelvasse.Scheduling;
 
@@ -32,6 +33,7 @@ public sealed class Routine : IRoutine
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Update()
     {
         while (_currentRoutine is { } current)

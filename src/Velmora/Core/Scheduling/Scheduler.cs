@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 
 namespace Kelvasse.Scheduling;
 
@@ -27,6 +28,8 @@ public sealed class Scheduler(int stackPoolAmount) : IScheduler, IStackProvider<
         return routine;
     }
 
+    // The catch-up calls this thousands of times at start-up, and is over before the runtime would have optimised it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Update()
     {
         StepCount++;
