@@ -8,6 +8,9 @@ public sealed class SpriteRenderer(Sprite? sprite, Vector2 size) : Renderer
     /// <summary>In world units.</summary>
     public Vector2 Size { get; set; } = size;
 
+    /// <summary>Moves the picture off its node, within its own plane.</summary>
+    public Vector2 Offset { get; set; }
+
     public Color Color { get; set; } = Color.White;
 
     public Material Material { get; set; } = Material.Transparent;
@@ -20,13 +23,13 @@ public sealed class SpriteRenderer(Sprite? sprite, Vector2 size) : Renderer
 
     public override void Draw(SceneView view)
     {
-        if (Sprite is null || !view.Lens.Sees(new Sphere(Vector3.Zero, Size.Length() / 2).Transform(Node.WorldMatrix)))
+        if (Sprite is null || !view.Lens.Sees(new Sphere(Vector3.Zero, (Size.Length() / 2) + Offset.Length()).Transform(Node.WorldMatrix)))
         {
             return;
         }
 
         var quads = view.BeginQuads(IsBillboard ? view.Billboard(Node.WorldMatrix) : Node.WorldMatrix, Material);
-        var rect = new Rect(-Size / 2, Size);
+        var rect = new Rect(Offset - (Size / 2), Size);
         if (BorderScale > 0)
         {
             quads.AddSliced(Sprite, rect, Color * Material.Tint, BorderScale);

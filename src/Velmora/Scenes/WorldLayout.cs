@@ -19,7 +19,7 @@ public static class WorldLayout
         new(98, 0, 61), new(48, 0, 109), new(87, 0, -85), new(-28, 0, -122),
     ];
 
-    internal static Sphere[] Pools { get; } =
+    internal static Sphere[] Basins { get; } =
     [
         Site(-9, 44, 8.5f), Site(37, -5, 9), Site(-18, -43, 6.5f), Site(-70, -2, 15), Site(80, 8, 13), Site(36, 84, 9),
         Site(-58, -92, 14), Site(30, -54, 8), Site(-62, 84, 11), Site(56, -112, 14), Site(8, 120, 13), Site(-116, 20, 13),
@@ -35,11 +35,11 @@ public static class WorldLayout
     ];
 
     /// <summary>How far a point is from the nearest ground that is built on, or will be.</summary>
-    internal static float Clearance(Vector3 point)
+    internal static float Clearance(Vector3 point, IEnumerable<Sphere> pools)
     {
         var toBase = new Vector3(Math.Max(0, Math.Abs(point.X) - 14), 0, point.Z + 1).Length() - 8;
         var toDeposit = DepositMarkers.Min(marker => Vector3.Distance(point, marker + new Vector3(1.2f, 0, -1))) - 8;
-        var toSite = Pools.Concat(Landmarks).Min(site => Vector3.Distance(point, site.Center) - (site.Radius * 1.2f));
+        var toSite = pools.Concat(Landmarks).Min(site => Vector3.Distance(point, site.Center) - (site.Radius * 1.2f));
         return Math.Min(Math.Min(toBase, point.Length() - 11), Math.Min(toDeposit, toSite));
     }
 

@@ -6,7 +6,7 @@ namespace Velmora.Scenes;
 /// <summary>The four shapes of deposit. Each takes the paint of its nth piece from the ores that it holds.</summary>
 internal static class DepositModels
 {
-    private static readonly Paint Stone = new(0x2A2850, 0x6E6C9E);
+    private static readonly Paint Stone = new(0x2C2C48, 0x7C7CA0);
     private static readonly Mesh Bed = MeshBuilder.Build(DrawBed);
 
     public static Node Spires() => Assemble((pen, ore) =>
@@ -56,14 +56,20 @@ internal static class DepositModels
         var stars = new ParticleRenderer(Picture("fx/sparkle"), 28, 1.2f)
         {
             IsBurst = true,
-            Velocity = new Vector3(0, 13, 0),
-            Spread = new Vector3(12, 7, 9),
+            Velocity = new Vector3(0, 15, 0),
+            Spread = new Vector3(17, 9, 13),
             Gravity = 22,
             Size = (3, 0.8f),
             Color = Color.Hex(0xFFF0B0),
             Material = Material.Glow with { IsAlwaysOnTop = true },
         };
-        var flash = new ParticleRenderer(Picture("fx/rays"), 2, 0.7f) { IsBurst = true, Size = (8, 30), Material = stars.Material };
+        var flash = new ParticleRenderer(Picture("fx/glow"), 1, 0.55f)
+        {
+            IsBurst = true,
+            Size = (14, 34),
+            Color = stars.Color.WithAlpha(0.8f),
+            Material = stars.Material,
+        };
         return Effect("Burst", center, flash).With(stars).With(new Lifetime(1.2f));
     }
 
@@ -80,7 +86,7 @@ internal static class DepositModels
         var shine = new Node("Shine") { Active = false }.With(light, Effect("Glints", new Vector3(0, 6, -3), glints));
         var ore = new MeshRenderer(new Mesh());
         var look = new DepositLook(ore, shine, light.Require<MeshRenderer>(), tints => MeshBuilder.Build(pen =>
-            draw(pen.At(0, 0.8f, 0), piece => Gem(tints[piece % 2 == 0 ? 0 : ((piece / 2) + 1) % tints.Count]))));
+            draw(pen.At(0, 0.8f, 0).Scale(1.12f), piece => Gem(tints[piece % 2 == 0 ? 0 : ((piece / 2) + 1) % tints.Count]))));
         return new Node("Deposit").With(ore).With(look).With(Part("Bed", Bed), CastShadow(5.2f, 6), shine);
     }
 

@@ -10,7 +10,7 @@ internal static class ModelParts
     public static readonly Paint Glass = new(0x1667D9, 0x7FE0FF);
     public static readonly Color Cyan = Color.Hex(0x5FF0FF);
     public static readonly Color Mint = Color.Hex(0x00FEA2);
-    public static readonly Color Shadow = Color.Hex(0x0A0620).WithAlpha(0.5f);
+    public static readonly Color Shadow = Color.Hex(0x0A0620).WithAlpha(0.58f);
 
     /// <summary>What lies flat on the ground is drawn before everything else that is see-through.</summary>
     public static readonly Material OnGround = Material.Transparent with { SortOrder = -3 };
@@ -48,7 +48,7 @@ internal static class ModelParts
 
     public static Sprite Picture(string name) => Runtime.Current.Sprites[name];
 
-    public static Paint Gem(Color color) => new(color.Shade(0.62f), Color.Lerp(color, Color.White, 0.3f));
+    public static Paint Gem(Color color) => new((color * color).Shade(0.9f), Color.Lerp(color, Color.White, 0.25f));
 
     extension(MeshPen pen)
     {

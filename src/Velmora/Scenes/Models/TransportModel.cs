@@ -25,7 +25,7 @@ internal static class TransportModel
     private static void DrawNeon(MeshPen pen)
     {
         var pink = Color.Hex(0xFF5CE1);
-        Draw(pen, new Paint(0x2A2F6E, 0x6672D8), pink, sweep: 0.7f);
+        Draw(pen, new Paint(0x5A66D0, 0xD8E4FF), pink, sweep: 0.7f);
         foreach (var side in pen.BothSides())
         {
             side.Glowing.Triangle(new(0.45f, 0.2f, 1.2f), new(2.2f, 0.2f, -1.9f), new(0.6f, 0.2f, 0.2f), Cyan);

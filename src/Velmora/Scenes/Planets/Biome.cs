@@ -17,6 +17,12 @@ internal abstract class Biome
     /// <summary>From the shore of a pool to its middle.</summary>
     public abstract Paint Liquid { get; }
 
+    /// <summary>Pads, crust or floes, afloat on a pool.</summary>
+    public abstract Paint Flotsam { get; }
+
+    /// <summary>Each planet leaves another third of the basins dry.</summary>
+    public Sphere[] Pools => field ??= [.. WorldLayout.Basins.Where((_, i) => (i + Seed) % 3 != 0)];
+
     /// <summary>What drifts in the air.</summary>
     public abstract ParticleRenderer Motes();
 

@@ -5,10 +5,10 @@ namespace Velmora.Scenes;
 /// <summary>Nivaris: blue ice and snow, pink coral, deep meltwater and glacier spires.</summary>
 internal sealed class CoralBiome : Biome
 {
-    private static readonly Paint[] Coral = [new(0xD03C8C, 0xFFB0D4), new(0xE8566E, 0xFFC8B4), new(0x9C4CD0, 0xF4B8FF)];
+    private static readonly Paint[] Coral = [new(0xF04CA0, 0xFFC4E0), new(0xFF6888, 0xFFD8CC), new(0xD060E0, 0xFCD0FF)];
     private static readonly Paint Ice = new(0x3C8CDC, 0xE4FCFF);
 
-    public override int Seed => 82;
+    public override int Seed => 83;
 
     public override Paint Soil { get; } = new(0x2F62A8, 0x62A4DA);
 
@@ -17,6 +17,8 @@ internal sealed class CoralBiome : Biome
     public override Paint Rock { get; } = new(0x3A5C9C, 0xE4F2FF);
 
     public override Paint Liquid { get; } = new(0x4AD4EC, 0x123C8C);
+
+    public override Paint Flotsam { get; } = new(0x9CD4F4, 0xF0FAFF);
 
     public override ParticleRenderer Motes() => new(Picture("world/puff"), 18, 5)
     {
@@ -31,11 +33,11 @@ internal sealed class CoralBiome : Biome
     {
         var coral = Coral[seed % Coral.Length];
         var (stem, tip) = (new Paint(coral.Low, coral.At(0.45f)), new Paint(coral.At(0.45f), coral.High));
-        pen.Lathe(4, coral, (0.55f, 0), (0.4f, 4.9f), (0, 5.5f));
+        pen.Lathe(4, coral, (0.7f, 0), (0.5f, 4.9f), (0, 5.5f));
         foreach (var (i, arm) in pen.Around(3, 0).Index())
         {
-            arm.At(0, 0.7f + (0.7f * i), 0).Turn(58, 0, 0).Lathe(4, stem, (0.36f, 0), (0.34f, 1.8f))
-                .At(0, 1.6f, 0).Turn(-48, 0, 0).Lathe(4, tip, (0.38f, 0), (0.34f, 1.7f), (0, 2.2f));
+            arm.At(0, 0.7f + (0.7f * i), 0).Turn(58, 0, 0).Lathe(4, stem, (0.46f, 0), (0.42f, 1.8f))
+                .At(0, 1.6f, 0).Turn(-48, 0, 0).Lathe(4, tip, (0.46f, 0), (0.46f, 1.7f), (0, 2.2f));
         }
     }
 

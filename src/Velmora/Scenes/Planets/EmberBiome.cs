@@ -5,10 +5,10 @@ namespace Velmora.Scenes;
 /// <summary>Cindara: red rock and ash, flame trees, basalt columns, lava and volcanoes.</summary>
 internal sealed class EmberBiome : Biome
 {
-    private static readonly Paint[] Leaves = [new(0xC8321E, 0xFFB03A), new(0xA81E3C, 0xFF6A45), new(0xD8641A, 0xFFDC6A)];
+    private static readonly Paint[] Leaves = [new(0x8C1830, 0xF0503C), new(0x6C1440, 0xD83858), new(0xA83018, 0xF89038)];
     private static readonly Paint Char = new(0x1E1220, 0x48303C);
 
-    public override int Seed => 47;
+    public override int Seed => 48;
 
     public override Paint Soil { get; } = new(0x4E1E2E, 0x9C4238);
 
@@ -16,7 +16,9 @@ internal sealed class EmberBiome : Biome
 
     public override Paint Rock { get; } = new(0x281A28, 0x7A5C68);
 
-    public override Paint Liquid { get; } = new(0xF0401A, 0xFFDC5A);
+    public override Paint Liquid { get; } = new(0xD82C14, 0xFFA828);
+
+    public override Paint Flotsam { get; } = new(0xA82814, 0x3A1C24);
 
     public override ParticleRenderer Motes() => new(Picture("world/puff"), 12, 4)
     {

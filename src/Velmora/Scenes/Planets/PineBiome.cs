@@ -11,13 +11,15 @@ internal sealed class PineBiome : Biome
 
     public override int Seed => 13;
 
-    public override Paint Soil { get; } = new(0x352E82, 0x6A58C4);
+    public override Paint Soil { get; } = new(0x3A3486, 0x7262C8);
 
     public override Color Patches { get; } = Color.Hex(0x2F6C9E);
 
     public override Paint Rock { get; } = new(0x3D3880, 0x9D94DC);
 
-    public override Paint Liquid { get; } = new(0x58EEE0, 0x1668C8);
+    public override Paint Liquid { get; } = new(0x38C4D4, 0x1648A8);
+
+    public override Paint Flotsam { get; } = new(0x1C9C88, 0x58E0B0);
 
     public override ParticleRenderer Motes() => new(Picture("fx/glow"), 9, 6)
     {

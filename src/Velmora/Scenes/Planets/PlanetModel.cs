@@ -14,7 +14,7 @@ internal static class PlanetModel
         LightDirection = new Vector3(0.62f, -0.7f, 0.35f),
         Light = new Color(0.72f, 0.68f, 0.58f),
         Ambient = new Color(0.5f, 0.52f, 0.6f),
-        Vignette = Color.Hex(0x070A20).WithAlpha(0.5f),
+        Vignette = Color.Hex(0x070A20).WithAlpha(0.28f),
     };
 
     public static Node Build(string name, Biome biome)

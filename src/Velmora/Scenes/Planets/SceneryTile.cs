@@ -45,7 +45,7 @@ internal sealed class SceneryTile
     {
         bool IsHere((int, Sphere Site) entry) => area.Contains(new Vector2(entry.Site.Center.X, entry.Site.Center.Z));
 
-        foreach (var (i, pool) in WorldLayout.Pools.Index().Where(IsHere))
+        foreach (var (i, pool) in _biome.Pools.Index().Where(IsHere))
         {
             var pen = Pen(SceneryLayer.Fixtures).At(pool.Center).Yaw(i * 50).Scale(pool.Radius / 10);
             Terrain.DrawPool(pen, _biome, i + _biome.Seed);
@@ -65,7 +65,7 @@ internal sealed class SceneryTile
         float Roll(int die) => Noise.Hash(x, z, (_biome.Seed * 16) + die);
 
         var spot = new Vector3(x + 0.15f + (0.7f * Roll(0)), 0, z + 0.15f + (0.7f * Roll(1))) * Plot;
-        var clearance = WorldLayout.Clearance(spot);
+        var clearance = WorldLayout.Clearance(spot, _biome.Pools);
         if (clearance < 0)
         {
             return;
@@ -96,7 +96,8 @@ internal sealed class SceneryTile
         }
         else
         {
-            _biome.Tuft(Placed(Roll(5) < 0.12f ? SceneryLayer.Fixtures : Roll(5) < 0.55f ? SceneryLayer.Cover : SceneryLayer.FineCover), seed);
+            var layer = Roll(5) switch { < 0.12f => SceneryLayer.Fixtures, < 0.55f => SceneryLayer.Cover, _ => SceneryLayer.FineCover };
+            _biome.Tuft(Placed(layer), seed);
             Placed(SceneryLayer.FineCover).At(1.7f, 0, 0).Boulder(0.34f, seed, _biome.Rock);
         }
     }

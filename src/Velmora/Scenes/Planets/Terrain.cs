@@ -35,10 +35,17 @@ internal static class Terrain
         var outline = pen.Rough(0.13f, seed);
         outline.Lathe(Sides, shore, (12.2f, 0), (10.6f, 0.06f));
         outline.At(0, 0.12f, 0).Glowing
-            .Ring(Sides, 10.7f, 10, Color.Lerp(biome.Liquid.Low, Color.White, 0.45f))
+            .Ring(Sides, 10.7f, 10, Color.Lerp(biome.Liquid.Low, biome.Flotsam.High, 0.6f))
             .Ring(Sides, 10, 7.6f, new Paint(biome.Liquid.Low, biome.Liquid.At(0.35f)))
             .Ring(Sides, 7.6f, 4.6f, new Paint(biome.Liquid.At(0.5f), biome.Liquid.At(0.75f)))
             .Ring(Sides, 4.6f, 0, new Paint(biome.Liquid.At(0.88f), biome.Liquid.High));
+        foreach (var (i, spoke) in pen.Around(9, 0).Index())
+        {
+            var size = 0.6f + (1.3f * Noise.Hash(i, seed, 2));
+            spoke.At(0, 0.15f, 3.4f + (4.6f * Noise.Hash(i, seed, 3))).Rough(0.25f, i)
+                .Lathe(6, biome.Flotsam, (size, 0), (size * 0.8f, 0.2f), (0, 0.25f));
+        }
+
         foreach (var (i, stone) in pen.Around(11, 11).Index().Where(stone => Noise.Hash(stone.Index, seed) < 0.65f))
         {
             stone.Boulder(0.9f + (1.3f * Noise.Hash(i, seed, 1)), i, biome.Rock);
@@ -56,10 +63,10 @@ internal static class Terrain
 
     private static void DrawFacet(MeshPen pen, Biome biome, Vector3 a, Vector3 b, Vector3 c)
     {
-        Vector3 Raised(Vector3 point) => point with { Y = (Hills(point, 17, biome.Seed) * 5) + (Hills(point, 3, 1) * 0.9f) };
+        Vector3 Raised(Vector3 point) => point with { Y = (Hills(point, 17, biome.Seed) * 7) + (Hills(point, 3, 1) * 1.7f) };
 
         var normal = Vector3.Normalize(Vector3.Cross(Raised(b) - Raised(a), Raised(c) - Raised(a)));
-        var light = 1 + (0.55f * (Vector3.Dot(normal, ToSun) - ToSun.Y));
+        var light = 1 + (0.6f * (Vector3.Dot(normal, ToSun) - ToSun.Y));
         var center = (a + b + c) / 3;
         var soil = biome.Soil.At((0.65f * Hills(center, 34, biome.Seed + 1)) + (0.35f * Hills(center, 17, biome.Seed)));
         var cover = Math.Clamp((Growth(center, biome) - 0.52f) * 4.5f, 0, 0.85f);
