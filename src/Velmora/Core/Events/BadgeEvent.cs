@@ -38,6 +38,8 @@ public sealed class BadgeEvent
         _cache[badge] = new(badge, isBadge, value);
     }
 
+    public bool IsRaised(eBadge badge) => _cache.TryGetValue(badge, out var last) && last.IsShow;
+
     /// <summary>Tells the listeners the last state again; a badge that was never raised is hidden.</summary>
     public void ReFiredEvent(eBadge badge)
     {

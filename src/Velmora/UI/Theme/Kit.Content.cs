@@ -33,6 +33,15 @@ public static partial class Kit
     /// <summary>A soft light behind whatever follows it in a <see cref="Stack"/>. It takes no room.</summary>
     public static Node Glow(Color color, float size) => Icon(Icons.Glow, size, color).Anchor(Anchors.Center).Named("Glow");
 
+    /// <summary>A prize in slowly turning rays.</summary>
+    public static Node Showcase(Sprite prize, Color color, float size = 280) =>
+        Stack(
+                Icon(Icons.Rays, size * 1.7f, color.WithAlpha(0.45f)).Anchor(Anchors.Center).With(new AutoRotation(-0.2f)),
+                Glow(color.WithAlpha(0.5f), size * 1.4f),
+                Picture(prize, size))
+            .Height(size * 1.2f)
+            .Named("Showcase");
+
     /// <summary>A picture and the figure that goes with it.</summary>
     public static Node Amount(Sprite? picture, float textSize = 36) =>
         Row(Picture(picture, textSize * 1.4f), Heading().FontSize(textSize)).Spacing(10).Justify(Align.Center).Named("Amount");

@@ -12,13 +12,17 @@ public sealed class NoticeText(Func<Node> buildLine) : Component, IToasts
     public bool EnableMultiText { get; init; } = true;
 
     /// <param name="message">A term.</param>
-    public static void ShowMessage(string? message, bool errorMessage = false)
+    public static void ShowMessage(string? message, bool errorMessage = false) =>
+        ShowText(Localization.Translate(message), errorMessage);
+
+    /// <param name="text">Translated already.</param>
+    public static void ShowText(string text, bool errorMessage = false)
     {
         if (Ins is null)
         {
             Log.Error($"[{nameof(NoticeText)}] Ins is null!");
         }
-        else if (Localization.Translate(message) is { Length: > 0 } text)
+        else if (text.Length > 0)
         {
             var line = Ins.EnableMultiText ? Ins.AddLine() : Ins._onlyLine ??= Ins.AddLine();
             line.ShowMessage(willDestroy: Ins.EnableMultiText, text, errorMessage);

@@ -9,6 +9,9 @@ public sealed class ButtonImpact(string disableMessageKey = "") : Component, IPo
     /// <summary>The term shown as a toast; when empty, the button only shakes.</summary>
     public string DisableMessageKey { get; set; } = disableMessageKey;
 
+    /// <summary>What fills the placeholders of the message.</summary>
+    public object[] MessageArguments { get; init; } = [];
+
     public float Duration { get; init; } = 0.5f;
 
     public float Strength { get; init; } = 5;
@@ -26,7 +29,7 @@ public sealed class ButtonImpact(string disableMessageKey = "") : Component, IPo
             DoClickEffect();
             if (DisableMessageKey.Length > 0)
             {
-                NoticeText.ShowMessage(DisableMessageKey);
+                NoticeText.ShowText(StaticUtils.SafeFormat(Localization.Translate(DisableMessageKey), MessageArguments));
             }
         }
     }

@@ -1,0 +1,100 @@
+namespace Velmora.UI;
+
+/// <summary>
+/// Keeps the bottom bar's badges true. An event, from whatever thread, only marks a badge as stale, and the next frame
+/// works it out once: a catch-up raises these events by the thousand.
+/// </summary>
+internal sealed class BottomBarBadges(GameState state, GameEvents events) : Component
+{
+    private volatile bool _isResearchStale;
+    private volatile bool _isTravelerStale;
+    private volatile bool _areAdsStale;
+
+    protected override void OnCreate()
+    {
+        events.Resources.Created += ResearchChanged;
+        events.Resources.Sell += ResearchChanged;
+        events.Resources.Produced += Resources_Produced;
+        events.Resources.Delivered += Resources_Delivered;
+        events.Research.Researched += ResearchChanged;
+        events.Research.Locked += ResearchChanged;
+        events.Astronaut.AstronautCardsChanged += TravelersChanged;
+        events.Astronaut.LevelUp += TravelersChanged;
+        events.Wallet.ScienceCurrencyChanged += Wallet_ScienceCurrencyChanged;
+        events.RewardedAd.AdRewardedAvailabilityChanged += AdsChanged;
+
+        var crateAdDue = state.CrateAd.GetLastAdSeen().AddSeconds(state.intervalBetweenAds);
+        if (crateAdDue > Time.LocalNow)
+        {
+            ServiceLocator.Instance.WaitForService<JobScheduleSystem>(jobs => jobs.ScheduleJob(crateAdDue, () => AdsChanged(true)));
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        events.Badge.OnBadgeChanged(eBadge.None, false);
+        RaiseResearch();
+        RaiseTraveler();
+        events.Badge.OnBadgeChanged(eBadge.CratesFree, state.FreeCommonCrates > 0);
+        events.Badge.OnBadgeChanged(eBadge.BoosterFree, state.HasBoosterFree());
+        events.Badge.OnBadgeChanged(eBadge.BoosterAdsFree, state.IsBoosterAdsAvailable());
+    }
+
+    protected override void Update()
+    {
+        if (_isResearchStale)
+        {
+            RaiseResearch();
+        }
+
+        if (_isTravelerStale)
+        {
+            RaiseTraveler();
+        }
+
+        if (_areAdsStale)
+        {
+            _areAdsStale = false;
+            events.Badge.OnBadgeChanged(eBadge.CratesAdsFree, state.IsCrateAdsAvailable());
+            events.Badge.OnBadgeChanged(eBadge.BoosterAdsFree, state.IsBoosterAdsAvailable());
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        events.Resources.Created -= ResearchChanged;
+        events.Resources.Sell -= ResearchChanged;
+        events.Resources.Produced -= Resources_Produced;
+        events.Resources.Delivered -= Resources_Delivered;
+        events.Research.Researched -= ResearchChanged;
+        events.Research.Locked -= ResearchChanged;
+        events.Astronaut.AstronautCardsChanged -= TravelersChanged;
+        events.Astronaut.LevelUp -= TravelersChanged;
+        events.Wallet.ScienceCurrencyChanged -= Wallet_ScienceCurrencyChanged;
+        events.RewardedAd.AdRewardedAvailabilityChanged -= AdsChanged;
+    }
+
+    private void RaiseResearch()
+    {
+        _isResearchStale = false;
+        events.Badge.OnBadgeChanged(eBadge.Research, state.HasResearchable());
+    }
+
+    private void RaiseTraveler()
+    {
+        _isTravelerStale = false;
+        events.Badge.OnBadgeChanged(eBadge.Traveller, state.HasAstronautBadge());
+    }
+
+    private void ResearchChanged(object cause) => _isResearchStale = true;
+
+    private void Resources_Produced(IResourceItem item, double amount) => _isResearchStale = true;
+
+    private void Resources_Delivered(IResourceItem item, double amount, DepositState deposit) => _isResearchStale = true;
+
+    private void TravelersChanged() => _isTravelerStale = true;
+
+    private void Wallet_ScienceCurrencyChanged(float delta, bool runCollectAnim) => _isTravelerStale = true;
+
+    private void AdsChanged(bool isAvailable) => _areAdsStale = true;
+}
