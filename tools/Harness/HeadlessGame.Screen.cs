@@ -43,6 +43,18 @@ public sealed partial class HeadlessGame
         return faults;
     }
 
+    // Cuts the bars' slide short, so that the first tap finds them without any game time having passed.
+    private void PutBarsInPlace()
+    {
+        var display = Runtime.Stage.Root.GetInChildren<SharedMenu>();
+        foreach (var bar in display?.Node.Children[0].Children.Where(node => node.Name is "Top bar" or "Bottom bar") ?? [])
+        {
+            bar.KillTweens();
+            bar.Rect.AnchoredY = 0;
+            bar.Rect.RebuildLayout();
+        }
+    }
+
     private void Speak(Language language)
     {
         Localization.CurrentLanguage = language;

@@ -147,6 +147,7 @@ public sealed partial class HeadlessGame : IDisposable
 
         // The screens await their services, and each such wait ends a frame after the service came.
         Step(3);
+        PutBarsInPlace();
         return this;
     }
 
