@@ -244,6 +244,12 @@ public sealed partial class HeadlessGame : IDisposable
         }
     }
 
+    private static void CompleteTutorials(GameState state)
+    {
+        state.ShowIntroduction = false;
+        state.Tutorials = [.. state.Config.TutorialData.Select(tutorial => new TutorialState(tutorial) { IsComplete = true })];
+    }
+
     private HeadlessGame Launch()
     {
         Platform = new HeadlessPlatform(DataFolder)
@@ -256,6 +262,11 @@ public sealed partial class HeadlessGame : IDisposable
         Options.Prepare?.Invoke(Runtime);
         _app = GameApp.Start(Runtime, Options.Settings);
         RecordServices();
+        if (!Options.IsNewcomer)
+        {
+            ServiceLocator.Instance.WaitForService<GameState>(CompleteTutorials);
+        }
+
         return this;
     }
 

@@ -18,6 +18,9 @@ public sealed record HeadlessOptions
 
     public bool IsDebugBuild { get; init; }
 
+    /// <summary>Whether the introduction and the tutorials play. Otherwise every start finds them completed.</summary>
+    public bool IsNewcomer { get; init; }
+
     public AppSettings Settings { get; init; } = new();
 
     /// <summary>

@@ -5,6 +5,11 @@ namespace Velmora.Events;
 /// <summary>What starts tutorials and completes their steps.</summary>
 public sealed class TutorialEvents
 {
+    public event Action<TutorialState>? TutorialTrigger;
+
+    /// <summary>With true, the rest of the tutorial is passed over.</summary>
+    public event Action<TutorialState, bool>? StepComplete;
+
     public event Action<DepositData>? UnlockDeposit;
 
     public event Action? UpgradeDeposit;
@@ -22,6 +27,10 @@ public sealed class TutorialEvents
     public event Action<DepositData>? OpenDeposit;
 
     public event Action? TravelerDeposit;
+
+    public void OnTutorialTrigger(TutorialState state) => TutorialTrigger?.Invoke(state);
+
+    public void OnStepComplete(TutorialState state, bool isForceCompleteAll) => StepComplete?.Invoke(state, isForceCompleteAll);
 
     public void OnUnlockDeposit(DepositData depositData) => UnlockDeposit?.Invoke(depositData);
 

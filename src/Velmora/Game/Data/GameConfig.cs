@@ -46,6 +46,10 @@ public sealed partial class GameConfig
     [Table("missions")]
     public MissionData[] Missions { get; init; } = [];
 
+    /// <summary>The first is the one that a new game opens with.</summary>
+    [Table("tutorials")]
+    public TutorialData[] TutorialData { get; init; } = [];
+
     [Table("astronauts")]
     public AstronautData[] Astronauts { get; init; } = [];
 

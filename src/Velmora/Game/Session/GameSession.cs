@@ -3,6 +3,7 @@ using Velmora.Data.Research;
 using Velmora.Data.SaveSystem;
 using Velmora.Notifications;
 using Velmora.Store;
+using Velmora.Tutorial;
 
 namespace Velmora.Core;
 
@@ -56,6 +57,7 @@ public sealed partial class GameSession : IDisposable
         _services.Register<BoostSystem>();
         _services.Register<StoreSystem>();
         _services.Register<MissionSystem>();
+        _services.Register<TutorialSystem>();
         _services.Register<NotificationsSystem>();
         _services.Register<JobScheduleSystem>();
     }

@@ -39,6 +39,7 @@ public static class AssetIds
         serializer.Register(FreeRelicsProduct, config.FreeRelicsProduct);
         serializer.Register(SciencePointsProduct, config.SciencePointsProduct);
         serializer.Register(AstronautProduct, config.AstronautProduct);
+        serializer.Register(Tutorial, config.TutorialData);
         serializer.Register(Astronaut, config.Astronauts);
         return serializer;
     }

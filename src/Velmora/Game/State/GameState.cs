@@ -55,6 +55,9 @@ public sealed partial class GameState
     /// <summary>The current rank's missions; null when the mission table has run out.</summary>
     public MissionState[]? Missions;
 
+    /// <summary>One for each tutorial of the configuration, once the tutorial system has started.</summary>
+    public TutorialState[] Tutorials = [];
+
     /// <summary>The names of the travelers whose card the player has opened.</summary>
     public List<string> AstronautsViewed = [];
 
