@@ -16,6 +16,7 @@ public sealed class BackgroundWork
     public bool IsBusy => _job is not null;
 
     /// <summary>Takes on a job of <paramref name="steps"/> steps, the first of which runs once this frame has ended.</summary>
+    /// <returns>A task that nobody has to watch: a step that throws ends the job and is reported to the log.</returns>
     /// <param name="ended">Called on the main thread before anything else sees the job's results, also when a step threw.</param>
     public Task Start(long steps, Action step, Action ended)
     {
@@ -66,6 +67,7 @@ public sealed class BackgroundWork
         Log.Guard(job, static job => job.Ended());
         if (job.Failure is { } failure)
         {
+            Log.Exception(failure);
             job.Completion.SetException(failure);
         }
         else

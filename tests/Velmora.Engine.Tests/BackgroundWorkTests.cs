@@ -54,6 +54,8 @@ public sealed class BackgroundWorkTests : EngineTest
 
         Assert.True(hasEnded);
         Assert.IsType<InvalidDataException>(job.Exception?.InnerException);
+        Assert.IsType<InvalidDataException>(Assert.Single(Exceptions));
+        Exceptions.Clear();
     }
 
     private sealed class Reader(List<int> list) : Component

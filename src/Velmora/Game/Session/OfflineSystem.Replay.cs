@@ -1,9 +1,11 @@
+using System.Collections;
+
 public sealed partial class OfflineSystem
 {
     /// <summary>The game time that one step of a replay covers.</summary>
     public const long StepTicks = TimeSpan.TicksPerSecond / 2;
 
-    private static readonly TimeSpan ShortestBusySpell = TimeSpan.FromSeconds(1);
+    private const float ShortestBusySeconds = 1;
 
     private int _skipsShown;
 
@@ -14,28 +16,21 @@ public sealed partial class OfflineSystem
     public Task AdvanceTime(long ticks) => Replay(ticks, sparesBoosts: false);
 
     /// <summary>Replays the time behind the busy popup, without using up the boosts that are running.</summary>
-    public async void SkipTime(long ticks)
-    {
-        var shownLongEnough = Task.Delay(ShortestBusySpell, Time.Clock);
-        CountSkips(+1);
-        try
-        {
-            await Replay(ticks, sparesBoosts: true);
-            await shownLongEnough;
-        }
-        finally
-        {
-            CountSkips(-1);
-        }
-    }
+    public void SkipTime(long ticks) => CoroutineRunner.Start(ShowBusyPopup(Replay(ticks, sparesBoosts: true)));
 
-    private void CountSkips(int change)
+    private IEnumerator ShowBusyPopup(Task replay)
     {
-        var wasBusy = _skipsShown > 0;
-        _skipsShown += change;
-        if (wasBusy != _skipsShown > 0)
+        var popup = _services.Resolve<IBusyPopup>();
+        if (_skipsShown++ == 0)
         {
-            _services.Resolve<IBusyPopup>()?.SetBusy(!wasBusy);
+            popup?.SetBusy(true);
+        }
+
+        yield return Wait.RealSeconds(ShortestBusySeconds);
+        yield return Wait.Until(() => replay.IsCompleted);
+        if (--_skipsShown == 0)
+        {
+            popup?.SetBusy(false);
         }
     }
 

@@ -43,7 +43,7 @@ public sealed partial class OfflineSystem : GameSystem
 
     public void RegisterPlayTime() => _playClock.Register(State);
 
-    private async void HandleReturn(long serverNow)
+    private void HandleReturn(long serverNow)
     {
         var away = TakeTimeAway(serverNow);
         if (away <= 0)
@@ -52,13 +52,11 @@ public sealed partial class OfflineSystem : GameSystem
         }
 
         var cap = (long)(State.IdleTime * TicksPerHour);
-        var replay = AdvanceTime(Math.Min(away, cap));
+        AdvanceTime(Math.Min(away, cap));
         if (away > TimeSpan.TicksPerMinute)
         {
             _services.WaitForService<IWelcomeBackPopup>(popup => Welcome(popup, away, cap));
         }
-
-        await replay;
     }
 
     // Answers the time that no frame has covered, and moves the marks past it so that it is never answered again.

@@ -180,7 +180,9 @@ public sealed class TimeAwayTests : IDisposable
         _game.Events.Resources.Delivered += Fail;
 
         _game.Get<OfflineSystem>().SkipTime(TimeSpan.TicksPerHour);
-        _game.Step(5);
+        _game.Step();
+        _game.Events.Resources.Delivered -= Fail;
+        _game.Play(1.1);
 
         Assert.False(_game.State.AdvanceTime || _game.State.AdvanceBoost || screens.IsBusy);
         Assert.IsType<InvalidDataException>(Assert.Single(_game.TakeFailures()));
