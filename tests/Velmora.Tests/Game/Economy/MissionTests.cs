@@ -23,7 +23,7 @@ public sealed class MissionTests : IDisposable
         [
             (new BuyDepositData(), () => _game.Events.Deposit.OnTapped(first)),
             (new ObtainSoftCurrencyData { Amount = 100 }, () => State.Wallet.Gain(100)),
-            (new HaveSoftCurrencyData { Amount = 1e9f }, () => State.Wallet.Gain(1e9)),
+            (new HaveSoftCurrencyData { Amount = 1e9f }, () => State.Wallet.Gain(2e9)),
             (new DiscoverResourceData { Resource = iron }, () => _game.Events.Deposit.OnTapped(second)),
             (new BuyDepositData { Deposit = State.Deposits[2].Type }, () => _game.Events.Deposit.OnTapped(State.Deposits[2])),
             (new UpgradeShipSpeedData { Level = 2 }, () => second.UpgradeShipSpeed()),
