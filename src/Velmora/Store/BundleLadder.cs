@@ -2,7 +2,7 @@ using Velmora.Data.Store;
 
 namespace Velmora.Store;
 
-/// <summary>Picks the bundles on show: the next one of each tier, but none of a tier below one that the player has bought from.</summary>
+/// <summary>Picks the bundles on show: the next of each tier, down to the highest tier that the player has bought from.</summary>
 internal sealed class BundleLadder(IEnumerable<PackageState> bundles)
 {
     private readonly PackageState[][] _tiersFromTop =

@@ -2,7 +2,7 @@ using Velmora.Data.Store;
 
 namespace Velmora.Store;
 
-/// <summary>Decides which products run a special offer. It has no timer: the store asks it to update one kind at a time.</summary>
+/// <summary>Decides which products run a special offer. It has no timer: the store updates one kind at a time.</summary>
 public sealed class SpecialOffersController(StoreState storeState, ServiceLocator services)
 {
     private readonly GameConfig _config = services.Require<GameConfig>();
@@ -120,7 +120,8 @@ public sealed class SpecialOffersController(StoreState storeState, ServiceLocato
         }
     }
 
-    public void ResetAllCurrencyPurchaseVar() => storeState.CurrencyProductStates.ForEach(state => state.IsSpecialOfferPurchased = false);
+    public void ResetAllCurrencyPurchaseVar() =>
+        storeState.CurrencyProductStates.ForEach(state => state.IsSpecialOfferPurchased = false);
 
     // Opens the offer that has waited longest. Answers false, and opens none, while any of them runs or still pauses.
     private bool TryRotateOffer(IEnumerable<ProductState> states)

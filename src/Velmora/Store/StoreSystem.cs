@@ -95,5 +95,6 @@ public sealed partial class StoreSystem : IService
         }
     }
 
-    private AstronautData? AstronautOn(AstronautProductState offer) => _config.Astronauts.ElementAtOrDefault(offer.AstronautNumber);
+    private AstronautData? AstronautOn(AstronautProductState offer) =>
+        _config.Astronauts.ElementAtOrDefault(offer.AstronautNumber);
 }

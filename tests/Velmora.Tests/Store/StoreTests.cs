@@ -17,7 +17,8 @@ public sealed class StoreTests : IDisposable
     public void ABundleGrantsItsContentsOnceAndIsSavedAtOnce()
     {
         var bundle = Bundle("starter_2");
-        var packs = bundle.Product.Products.OfType<CurrencyProductData>().ToLookup(pack => pack.CurrencyType, pack => pack.Amount);
+        var packs = bundle.Product.Products.OfType<CurrencyProductData>()
+            .ToLookup(pack => pack.CurrencyType, pack => pack.Amount);
         var science = bundle.Product.Products.OfType<SciencePointsProductData>().Single().Amount;
         var cash = Wallet.SoftCurrency;
         List<string> heard = [];
@@ -174,8 +175,9 @@ public sealed class StoreTests : IDisposable
     public void AShipListsOnlyWhatItImproves()
     {
         var ship = new ShipData { Name = "", Asset = () => new Node(""), MineRate = 3, ShipCargo = 2 };
+        var product = new ShipProductData { NameTerm = "", Ship = ship };
 
-        Assert.Equal(["x3 Mining Rate", "x2 Ship Cargo"], new ShipProductData { NameTerm = "", Ship = ship }.GetUpgradeStringList());
+        Assert.Equal(["x3 Mining Rate", "x2 Ship Cargo"], product.GetUpgradeStringList());
     }
 
     private PackageState Bundle(string id) => Store.State.PackageProductState.Single(bundle => bundle.Product.AssetName == id);

@@ -1,4 +1,4 @@
-/// <summary>Keeps the operation running while the game is away: on return it measures the absence, replays it and reports it.</summary>
+/// <summary>Keeps the operation running while the game is away: a return measures, replays and reports the absence.</summary>
 public sealed partial class OfflineSystem : GameSystem
 {
     private const float TicksPerHour = TimeSpan.TicksPerHour;

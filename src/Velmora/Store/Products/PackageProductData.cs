@@ -19,7 +19,9 @@ public sealed class PackageProductData : StoreProductData
 
     /// <summary>The bundle's place in its tier: the number after the first underscore of its asset name.</summary>
     public int? LadderNumber =>
-        AssetName.Split('_') is [_, var text, ..] && int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
+        AssetName.Split('_') is [_, var text, ..] && int.TryParse(text, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : null;
 
     public override void BuyProduct(ProductState state)
     {

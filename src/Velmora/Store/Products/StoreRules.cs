@@ -17,7 +17,8 @@ public sealed class StoreRules : IDefinitionRule
             }
         }
 
-        StoreProductData[] soldByState = [.. config.FreeRelicsProduct, .. config.SciencePointsProduct, .. config.AstronautProduct];
+        StoreProductData[] soldByState =
+            [.. config.FreeRelicsProduct, .. config.SciencePointsProduct, .. config.AstronautProduct];
         foreach (var product in soldByState.Where(product => product.ProductID.Length > 0))
         {
             faults.Add(product, "it is not sold for money, so it must have no product id");

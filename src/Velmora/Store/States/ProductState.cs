@@ -95,5 +95,6 @@ public abstract class ProductState<TProduct> : ProductState, ISaveHooks
 
     public void OnAfterDeserialize() => ProductData = AssetIds.Find<TProduct>(_productPrefix)!;
 
-    private protected void Bind(TProduct product, SpecialOfferConfig config) => (ProductData, SpecialOfferConfig) = (product, config);
+    private protected void Bind(TProduct product, SpecialOfferConfig config) =>
+        (ProductData, SpecialOfferConfig) = (product, config);
 }

@@ -15,7 +15,8 @@ public sealed class BoostTests : IDisposable
     public void ChargesAreUsedFirstThenDizivovThenItIsRefused()
     {
         var (boost, cash) = Find<CashBoost>();
-        (boost.Amount, State.Wallet.HardCurrency, State.Wallet.SoftCurrency, State.PlanetValueLarge) = (2, cash.Cost + 1, 0, 12_345);
+        (boost.Amount, State.Wallet.HardCurrency, State.Wallet.SoftCurrency) = (2, cash.Cost + 1, 0);
+        State.PlanetValueLarge = 12_345;
         Assert.Equal("(2)", boost.Cost);
 
         Trigger(boost);

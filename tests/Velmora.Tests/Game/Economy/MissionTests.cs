@@ -30,7 +30,8 @@ public sealed class MissionTests : IDisposable
             (new PlanetValueData { Amount = 1e8f }, () => State.Wallet.Spend(1e8)),
             (new HaveResourceData { Amount = 5000, Resource = copper }, () => copper.GetResourceItem().Amount = 5000),
             (new ObtainResourceData { Amount = 5, Resource = copper }, () => _game.Play(120, secondsEach: 1)),
-            (new ObtainResourceData { Amount = 2, Resource = bar }, () => _game.Events.Resources.OnProduced(bar.GetResourceItem(), 2)),
+            (new ObtainResourceData { Amount = 2, Resource = bar },
+                () => _game.Events.Resources.OnProduced(bar.GetResourceItem(), 2)),
             (new UseBoostData { Boost = boost.Type }, () => LateGame.StartBoosts(_game)),
             (new ResearchNodeData { Research = node }, () => LateGame.ResearchEverything(State)),
         ];
@@ -87,9 +88,10 @@ public sealed class MissionTests : IDisposable
 
             CompleteRank();
 
-            Assert.Equal(
-                (rank + 1, Sum<SoftCurrency>(), Sum<HardCurrency>(), Sum<Boost>()),
-                (State.Rank, (float)State.Wallet.SoftCurrency, State.Wallet.HardCurrency, State.Boosts.Sum(boost => boost.Amount)));
+            Assert.Equal(rank + 1, State.Rank);
+            Assert.Equal(Sum<SoftCurrency>(), (float)State.Wallet.SoftCurrency);
+            Assert.Equal(Sum<HardCurrency>(), State.Wallet.HardCurrency);
+            Assert.Equal(Sum<Boost>(), State.Boosts.Sum(boost => boost.Amount));
         }
 
         Assert.Contains(_game.AnalyticsEvents, sent => sent.Parameters.Contains(("source_id", "rank_3_mission_1")));

@@ -3,7 +3,7 @@ using Velmora.Data.Loading;
 
 namespace Velmora.Data.Boosts;
 
-/// <summary>A one-off or timed advantage. <see cref="BoostSystem"/> takes the payment and keeps the time; a kind is its effect.</summary>
+/// <summary>A one-off or timed advantage. A kind is only its effect: <see cref="BoostSystem"/> charges and times it.</summary>
 public abstract class BoostData : DataAsset
 {
     public required Sprite Image { get; init; }

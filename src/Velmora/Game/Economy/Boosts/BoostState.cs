@@ -27,7 +27,7 @@ public sealed class BoostState : ISaveHooks
 
     private BoostState() { }
 
-    /// <summary>Missing only in a loaded record whose boost is gone, until <see cref="BoostSystem"/> replaces that record.</summary>
+    /// <summary>Missing only in a loaded record whose boost is gone, until <see cref="BoostSystem"/> replaces it.</summary>
     public BoostData Type { get; private set; } = null!;
 
     public bool Active => Reset && Type is not null && Ticks < Type.Time * TimeSpan.TicksPerSecond;

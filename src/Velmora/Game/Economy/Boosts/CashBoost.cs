@@ -8,8 +8,8 @@ public sealed class CashBoost : BoostData
     [Positive]
     public float Value { get; init; } = 0.1f;
 
-    public override string Description =>
-        StaticUtils.SafeFormat(base.Description, DisplayFormat.DisplayCurrency(Payout(ServiceLocator.Instance.Require<GameState>())));
+    public override string Description => StaticUtils.SafeFormat(
+        base.Description, DisplayFormat.DisplayCurrency(Payout(ServiceLocator.Instance.Require<GameState>())));
 
     public override void Execute(GameState state)
     {

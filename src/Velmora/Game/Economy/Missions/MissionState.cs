@@ -20,7 +20,7 @@ public sealed class MissionState : ISaveHooks, IDisposable
 
     private MissionState() { }
 
-    /// <summary>Missing only in a loaded record whose mission is gone, until <see cref="MissionSystem"/> replaces that record.</summary>
+    /// <summary>Missing only in a loaded record whose mission is gone, until <see cref="MissionSystem"/> replaces it.</summary>
     public MissionData Mission { get; private set; } = null!;
 
     /// <summary>Null until the mission is started; those of a rank that waits for travel start on the next planet.</summary>
