@@ -11,7 +11,10 @@ namespace Velmora.Playtest.Pace;
 internal sealed class Bot
 {
     /// <summary>A node that no mission asks for is saved for once it costs no more than this much of the income.</summary>
-    private const double ResearchWithinSeconds = 1200;
+    private const double ResearchWithinSeconds = 600;
+
+    /// <summary>The share of the income that is put by for such a node, so that the rest of the game goes on.</summary>
+    private const double SideProjectShare = 0.3;
 
     private readonly GameState _state;
     private readonly Controls _controls;
@@ -19,6 +22,7 @@ internal sealed class Bot
     private readonly Foreman _foreman;
     private readonly Buyer _buyer;
     private ResearchData? _sideProject;
+    private double _sideBudget;
 
     public Bot(GameState state, Controls controls)
     {
@@ -26,22 +30,24 @@ internal sealed class Bot
         _controls = controls;
         _outlook = new Outlook(state);
         _foreman = new Foreman(_outlook, controls);
-        _buyer = new Buyer(state, _outlook, controls);
+        _buyer = new Buyer(state, _outlook, controls, _foreman.Surplus);
     }
 
+    /// <param name="interval">The time from one turn to the next.</param>
     /// <returns>Whether there was anything that it could afford.</returns>
-    public bool TakeTurn()
+    public bool TakeTurn(TimeSpan interval)
     {
         if (_state.RankUp)
         {
             _controls.RankUp();
         }
 
-        foreach (var node in Projects().Where(_state.IsResearchable))
+        foreach (var node in AskedNodes().Append(_sideProject).OfType<ResearchData>().ToList())
         {
             _controls.Research(node);
         }
 
+        SaveForSideProject(interval);
         _foreman.Work(Reserves());
         var couldAfford = _buyer.CanAffordSomething;
         _buyer.Shop();
@@ -50,21 +56,26 @@ internal sealed class Bot
         return couldAfford;
     }
 
-    private List<ResearchData> Projects()
+    private IEnumerable<ResearchData> AskedNodes()
     {
         var asked = _state.IsPlanetaryLockQuest
             ? _state.Config.Research.OfType<Planetary>()
             : _outlook.Open<ResearchNodeData>().Select(objective => objective.Research);
-        var projects = asked.Select(FirstStepTowards).Where(IsWithinReach).ToList();
-        if (_sideProject is null || !IsWithinReach(_sideProject) || projects.Contains(_sideProject))
+        return asked.Select(FirstStepTowards).Where(IsWithinReach).Distinct();
+    }
+
+    private void SaveForSideProject(TimeSpan interval)
+    {
+        var income = _outlook.Income;
+        var candidates = _state.Config.Research.Except(AskedNodes()).Where(node => node is not Planetary && IsWithinReach(node)).ToList();
+        if (_sideProject is null || !candidates.Contains(_sideProject))
         {
-            var budget = _outlook.Income * ResearchWithinSeconds;
-            _sideProject = _state.Config.Research.Except(projects)
-                .Where(node => node is not Planetary && IsWithinReach(node) && Outlook.Worth(node.Cost) <= budget)
+            _sideProject = candidates.Where(node => Outlook.Worth(node.Cost) <= income * ResearchWithinSeconds)
                 .MinBy(node => Outlook.Worth(node.Cost));
+            _sideBudget = 0;
         }
 
-        return [.. projects.Append(_sideProject).OfType<ResearchData>().Distinct()];
+        _sideBudget += income * SideProjectShare * interval.TotalSeconds;
     }
 
     private ResearchData FirstStepTowards(ResearchData node) =>
@@ -76,13 +87,15 @@ internal sealed class Bot
 
     private Dictionary<IngredientData, double> Reserves()
     {
-        var research = Projects().SelectMany(node => node.Cost).Select(line => (line.Ingredient, Amount: (double)line.Quantity));
+        var research = AskedNodes().SelectMany(node => node.Cost).Select(line => (line.Ingredient, (double)line.Quantity));
+        var sideCost = _sideProject?.Cost ?? [];
+        var onTheSide = sideCost.Select(line => (line.Ingredient, line.Quantity * Math.Min(1, _sideBudget / Outlook.Worth(sideCost))));
         var toOwn = _outlook.Open<HaveResourceData>().Select(objective => (objective.Resource, (double)objective.Amount));
 
         // Ore is collected whatever becomes of it, but a product is only made while it is wanted.
         var toMake = _outlook.Open<ObtainResourceData>().Where(objective => objective.Resource is RecipeData)
             .Select(objective => (objective.Resource, Outlook.Stock(objective.Resource) + _outlook.Remaining(objective)));
-        return research.Concat(toOwn).Concat(toMake)
+        return research.Concat(onTheSide).Concat(toOwn).Concat(toMake)
             .AggregateBy(line => line.Item1, 0.0, (sum, line) => sum + line.Item2).ToDictionary();
     }
 

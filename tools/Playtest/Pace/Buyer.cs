@@ -4,9 +4,9 @@ namespace Velmora.Playtest.Pace;
 
 /// <summary>
 /// Spends the cash. It saves for the cheapest new thing, and meanwhile buys the upgrades that will have paid for
-/// themselves before that saving is done.
+/// themselves before that thing could.
 /// </summary>
-internal sealed class Buyer(GameState state, Outlook outlook, Controls controls)
+internal sealed class Buyer(GameState state, Outlook outlook, Controls controls, IReadOnlySet<IngredientData> surplus)
 {
     /// <summary>An upgrade that pays back this soon is never put off.</summary>
     private const double BargainSeconds = 180;
@@ -45,12 +45,16 @@ internal sealed class Buyer(GameState state, Outlook outlook, Controls controls)
             return goal;
         }
 
-        // Refining multiplies what a unit of ore is worth.
+        // Refining multiplies what more ore is worth, unless the slots already leave some of it over.
         var uplift = Math.Max(1, income / outlook.OreIncome);
-        var upgrades = outlook.OwnedDeposits.Select(NextUpgrade).ToList();
+        var upgrades = outlook.OwnedDeposits
+            .Select(deposit => NextUpgrade(deposit, surplus.Contains(deposit.Type.Ores[0].Ore) ? 1 : uplift)).ToList();
         var best = upgrades.MinBy(upgrade => upgrade.Offer.Cost / upgrade.Gain);
-        var payback = best.Offer.Cost / (best.Gain * uplift);
-        if (payback < Math.Max(BargainSeconds, (target - outlook.Cash) / income) || SpendingAllMeetsAMission())
+        var payback = best.Offer.Cost / best.Gain;
+
+        // A new thing is reckoned to double the income, while cash in the bank earns nothing.
+        var patience = (target - outlook.Cash + (goal?.Cost ?? 0)) / income;
+        if (payback < Math.Max(BargainSeconds, patience) || SpendingAllMeetsAMission())
         {
             return best.Offer;
         }
@@ -70,16 +74,15 @@ internal sealed class Buyer(GameState state, Outlook outlook, Controls controls)
     private bool HasUseForNextRecipe(Machine machine) => machine.NextRecipe is { } recipe && outlook.CanFeed(recipe);
 
     private IEnumerable<Offer> MissionUpgrades() =>
-        outlook.Open<UpgradeShipSpeedData>().Any()
-            ? outlook.OwnedDeposits.OrderBy(deposit => deposit.GetUpgradeCost(1, state.Config.UpgradeCostFactors))
-                .Take(1).Select(Controls.UpgradeShipSpeed)
+        outlook.Open<UpgradeShipSpeedData>().Any(objective => outlook.Remaining(objective) > 0)
+            ? outlook.OwnedDeposits.OrderBy(deposit => deposit.Type.Cost).Take(1).Select(Controls.UpgradeShipSpeed)
             : [];
 
     /// <summary>The upgrade of whichever holds the deposit back, the mine or the ship, and the cash a second it adds.</summary>
-    private (Offer Offer, double Gain) NextUpgrade(DepositState deposit)
+    private (Offer Offer, double Gain) NextUpgrade(DepositState deposit, double uplift)
     {
         var config = state.Config;
-        var worth = Outlook.OreIncomeOf(deposit) * ShareOfGain;
+        var worth = Outlook.OreIncomeOf(deposit) * uplift * ShareOfGain;
         if (deposit.GetMineRate() < Outlook.Haul(deposit))
         {
             float[] mine = [deposit.Type.BaseMineRate, .. config.MineRateFactors];

@@ -11,7 +11,7 @@ internal sealed class Controls(GameState state, GameEvents events, MissionSystem
 {
     public void RankUp() => missions.RankUp(debugMode: false);
 
-    public bool Research(ResearchData node) => state.Research.Unlock(node);
+    public void Research(ResearchData node) => state.Research.Unlock(node);
 
     public Offer Buy(DepositState deposit) => new(deposit.Type.Cost, () => events.Deposit.OnTapped(deposit));
 

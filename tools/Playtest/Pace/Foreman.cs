@@ -19,6 +19,9 @@ internal sealed class Foreman(Outlook outlook, Controls controls)
 
     private const double WorthFinishingSeconds = 30;
 
+    /// <summary>What was sold on the last round, so more than the slots could use.</summary>
+    public HashSet<IngredientData> Surplus { get; } = [];
+
     /// <param name="reserved">The amounts to gather and leave untouched.</param>
     public void Work(Amounts reserved)
     {
@@ -39,12 +42,14 @@ internal sealed class Foreman(Outlook outlook, Controls controls)
             }
         }
 
+        Surplus.Clear();
         foreach (var ingredient in outlook.Ingredients)
         {
             var spare = Math.Floor(Outlook.Stock(ingredient) - kept.GetValueOrDefault(ingredient));
             if (spare > 0)
             {
-                controls.Sell(ingredient.GetResourceItem(create: false)!, spare);
+                controls.Sell(ingredient.GetResourceItem(), spare);
+                Surplus.Add(ingredient);
             }
         }
     }

@@ -53,7 +53,7 @@ internal sealed class Outlook(GameState state)
     /// <summary>The objectives of this kind that the missions popup shows as unmet.</summary>
     public IEnumerable<T> Open<T>()
         where T : ObjectiveData =>
-        state.IsPlanetaryLockQuest ? [] : state.Missions!.Where(mission => mission.Active).Select(mission => mission.Mission!.Objective).OfType<T>();
+        state.IsPlanetaryLockQuest ? [] : state.Missions!.Where(mission => !mission.Completed).Select(mission => mission.Mission!.Objective).OfType<T>();
 
     public double Remaining(ObjectiveData objective) =>
         state.Missions!.Where(mission => mission.Mission!.Objective == objective)

@@ -39,9 +39,10 @@ internal sealed class Playthrough
         var state = _game.State;
         while (state.Rank < rank && Elapsed < giveUpAfter)
         {
-            Diary.NoteTurn(couldAfford: _bot.TakeTurn());
+            var interval = Elapsed < Diary.Opening ? EagerTurn : CalmTurn;
+            Diary.NoteTurn(couldAfford: _bot.TakeTurn(interval));
             _game.StepUntil(() => !state.AdvanceTime && !state.AdvanceBoost);
-            Wait(Elapsed < Diary.Opening ? EagerTurn : CalmTurn);
+            Wait(interval);
         }
     }
 
