@@ -42,7 +42,12 @@ internal sealed class PaceCommand : Command
             return Fail($"{folder} is not empty.");
         }
 
-        using var game = HeadlessGame.Start(new() { DataFolder = Directory.CreateDirectory(folder).FullName });
+        // Begun now, the game is saved in the future, and so opens as it was left, with no time away to catch up.
+        using var game = HeadlessGame.Start(new()
+        {
+            DataFolder = Directory.CreateDirectory(folder).FullName,
+            StartTime = TimeProvider.System.GetUtcNow(),
+        });
         var lastRank = PaceReport.LastRank(game.Config);
         if (rank > lastRank)
         {

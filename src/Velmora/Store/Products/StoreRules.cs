@@ -29,6 +29,11 @@ public sealed class StoreRules : IDefinitionRule
             faults.Add(product, "minAmount is above maxAmount");
         }
 
+        foreach (var product in config.AstronautProduct.Skip(config.Astronauts.Length))
+        {
+            faults.Add(product, "there are more traveler products than travelers to offer");
+        }
+
         foreach (var bundle in config.PackagesProduct)
         {
             if (bundle.LadderNumber is null)

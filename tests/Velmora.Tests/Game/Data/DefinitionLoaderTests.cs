@@ -1,23 +1,9 @@
-using System.Text.Json;
-using System.Text.Json.Nodes;
-using Velmora.Data.Loading;
 using Velmora.Scenes;
 
 namespace Velmora.Tests.Game.Data;
 
-public sealed class DefinitionLoaderTests : ModelTest
+public sealed class DefinitionLoaderTests : DefinitionTest
 {
-    private readonly string _folder;
-
-    public DefinitionLoaderTests()
-    {
-        _folder = Directory.CreateDirectory(Game.PathOf("definitions")).FullName;
-        foreach (var file in Directory.GetFiles(ShippedDefinitions.Folder))
-        {
-            File.Copy(file, Path.Combine(_folder, Path.GetFileName(file)));
-        }
-    }
-
     [Fact]
     public void EveryFaultIsReportedTogetherWithItsFileAndEntry()
     {
@@ -57,35 +43,17 @@ public sealed class DefinitionLoaderTests : ModelTest
     [InlineData("config.json", "{ \"binary\": true, \"binary\": false }")]
     public void AFileThatIsWrongAsAWholeIsNamed(string file, string text)
     {
-        File.WriteAllText(Path.Combine(_folder, file), text);
+        File.WriteAllText(Path.Combine(Folder, file), text);
         Assert.Contains(Faults(), fault => fault.StartsWith($"{file}: "));
     }
 
     [Fact]
     public void AReferenceIsTheEntryItselfEvenWhenThatComesLater()
     {
-        var config = ShippedDefinitions.Load(_folder);
+        var config = ShippedDefinitions.Load(Folder);
 
         // The deposits are read before the ores, and this node before the one it needs.
         Assert.Same(Named(config.Ores, "copper"), config.Deposits[0].Ores[0].Ore);
         Assert.Same(Named(config.Research, "ship-cargo-1"), Named(config.Research, "ship-speed-1").Prerequisite[0]);
-    }
-
-    private string[] Faults() =>
-        [.. Assert.Throws<DefinitionException>(() => ShippedDefinitions.Load(_folder)).Faults.Select(fault => fault.ToString())];
-
-    private void Edit(string file, string entry, string key, string? json)
-    {
-        var path = Path.Combine(_folder, file);
-        var syntax = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
-        var table = JsonNode.Parse(File.ReadAllText(path), null, syntax)!.AsArray();
-        var row = table.Single(row => (string?)row!["id"] == entry)!.AsObject();
-        row.Remove(key);
-        if (json is not null)
-        {
-            row[key] = JsonNode.Parse(json);
-        }
-
-        File.WriteAllText(path, table.ToJsonString());
     }
 }
