@@ -67,7 +67,8 @@ internal sealed class Bot
     private void SaveForSideProject(TimeSpan interval)
     {
         var income = _outlook.Income;
-        var candidates = _state.Config.Research.Except(AskedNodes()).Where(node => node is not Planetary && IsWithinReach(node)).ToList();
+        var candidates = _state.Config.Research.Except(AskedNodes())
+            .Where(node => node is not Planetary && IsWithinReach(node)).ToList();
         if (_sideProject is null || !candidates.Contains(_sideProject))
         {
             _sideProject = candidates.Where(node => Outlook.Worth(node.Cost) <= income * ResearchWithinSeconds)
@@ -89,7 +90,8 @@ internal sealed class Bot
     {
         var research = AskedNodes().SelectMany(node => node.Cost).Select(line => (line.Ingredient, (double)line.Quantity));
         var sideCost = _sideProject?.Cost ?? [];
-        var onTheSide = sideCost.Select(line => (line.Ingredient, line.Quantity * Math.Min(1, _sideBudget / Outlook.Worth(sideCost))));
+        var saved = Math.Min(1, _sideBudget / Outlook.Worth(sideCost));
+        var onTheSide = sideCost.Select(line => (line.Ingredient, line.Quantity * saved));
         var toOwn = _outlook.Open<HaveResourceData>().Select(objective => (objective.Resource, (double)objective.Amount));
 
         // Ore is collected whatever becomes of it, but a product is only made while it is wanted.

@@ -90,7 +90,7 @@ internal sealed class Foreman(Outlook outlook, Controls controls)
 
         var plan = new List<RecipeData>();
         while (plan.Count < machine.Slots.Count
-            && machine.Recipes.Where(CanRun).OrderByDescending(Urgency).ThenByDescending(Outlook.Profit).FirstOrDefault() is { } next)
+            && machine.Recipes.Where(CanRun).MaxBy(recipe => (Urgency(recipe), Outlook.Profit(recipe))) is { } next)
         {
             AddParts(free, next, -Units(next));
             plan.Add(next);

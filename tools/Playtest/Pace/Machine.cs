@@ -23,6 +23,9 @@ internal sealed record Machine(
             new(production.GetItemPrice(), () => production.PurchaseItemRecipe()));
     }
 
-    private static Machine Of(List<RecipeState> slots, RecipeData[] table, int unlocked, SpeedLevels levels, Offer slot, Offer recipe) =>
-        new(slots, table[..unlocked], table.ElementAtOrDefault(unlocked), slot.Cost < 0 ? null : slot, recipe.Cost < 0 ? null : recipe, levels);
+    private static Machine Of(
+        List<RecipeState> slots, RecipeData[] table, int unlocked, SpeedLevels levels, Offer slot, Offer recipe) =>
+        new(slots, table[..unlocked], table.ElementAtOrDefault(unlocked), IfForSale(slot), IfForSale(recipe), levels);
+
+    private static Offer? IfForSale(Offer offer) => offer.Cost == Production.NotForSale ? null : offer;
 }

@@ -33,27 +33,32 @@ internal sealed class Outlook(GameState state)
 
     /// <summary>Cash a second, with what the working slots add.</summary>
     public double Income =>
-        OreIncome + Machines.SelectMany(machine => machine.Slots).Where(slot => slot.Active && slot.Working).Sum(slot => Profit(slot.Recipe!));
+        OreIncome + Machines.SelectMany(machine => machine.Slots)
+            .Where(slot => slot.Active && slot.Working).Sum(slot => Profit(slot.Recipe!));
 
     public static double Stock(IngredientData ingredient) => ingredient.GetResourceItem(create: false)?.Amount ?? 0;
 
     public static double Worth(IEnumerable<IngredientQuantityData> lines) =>
-        lines.Sum(line => line.Quantity * (double)(line.Ingredient is OreData ore ? ore.Value : ((RecipeData)line.Ingredient).Value));
+        lines.Sum(line => (double)line.Quantity * ((line.Ingredient as OreData)?.Value ?? ((RecipeData)line.Ingredient).Value));
 
     /// <summary>The cash a second that one slot adds to what it uses up.</summary>
-    public static double Profit(RecipeData recipe) => ((recipe.Value * (1 + recipe.DoubleX)) - Worth(recipe.Ingredients)) / recipe.Time;
+    public static double Profit(RecipeData recipe) =>
+        ((recipe.Value * (1 + recipe.DoubleX)) - Worth(recipe.Ingredients)) / recipe.Time;
 
     public static double UnitValue(DepositState deposit) => deposit.Type.Ores.Sum(row => (double)row.Yield * row.Ore.Value);
 
     /// <summary>Units a second that the deposit's ship can bring home.</summary>
-    public static double Haul(DepositState deposit) => deposit.GetShipCargo() * deposit.GetShipSpeed() / (2 * deposit.Type.Distance);
+    public static double Haul(DepositState deposit) =>
+        deposit.GetShipCargo() * deposit.GetShipSpeed() / (2 * deposit.Type.Distance);
 
     public static double OreIncomeOf(DepositState deposit) => Math.Min(deposit.GetMineRate(), Haul(deposit)) * UnitValue(deposit);
 
     /// <summary>The objectives of this kind that the missions popup shows as unmet.</summary>
     public IEnumerable<T> Open<T>()
         where T : ObjectiveData =>
-        state.IsPlanetaryLockQuest ? [] : state.Missions!.Where(mission => !mission.Completed).Select(mission => mission.Mission!.Objective).OfType<T>();
+        state.IsPlanetaryLockQuest
+            ? []
+            : state.Missions!.Where(mission => !mission.Completed).Select(mission => mission.Mission!.Objective).OfType<T>();
 
     public double Remaining(ObjectiveData objective) =>
         state.Missions!.Where(mission => mission.Mission!.Objective == objective)

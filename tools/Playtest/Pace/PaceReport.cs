@@ -48,7 +48,7 @@ internal sealed class PaceReport(Diary diary, GameConfig config)
     {
         foreach (var target in Targets)
         {
-            var wanted = target.Least > TimeSpan.Zero ? $"{Show(target.Least)} to {Show(target.Most)}" : $"within {Show(target.Most)}";
+            var wanted = (target.Least > TimeSpan.Zero ? $"{Show(target.Least)} to " : "within ") + Show(target.Most);
             Write(target.IsMet, target.Name, target.Actual is { } actual ? Show(actual) : "never", wanted);
         }
 

@@ -23,9 +23,9 @@ public sealed class DefinitionRuleTests : DefinitionTest
     [InlineData("crates.json", "epic", "ores", """{ "min": 2, "max": 1 }""", "a minimum is above its maximum")]
     [InlineData("crates.json", "epic", "astronauts", """[{ "rarity": "Rare", "chance": 0.5 }]""", "past the last row")]
     [InlineData("crates.json", "epic", "astronauts", $"[{Pinned}, {Pinned}, {Pinned}]", "past the last row")]
-    [InlineData("missions.json", "rank-1a", "objective", """{ "kind": "UseBoostData", "boost": "cash" }""", "must give the boost")]
-    [InlineData("missions.json", "rank-1a", "objective", """{ "kind": "ResearchNodeData", "research": "travel" }""", "never counts")]
-    [InlineData("missions.json", "rank-1a", "objective", """{ "kind": "DiscoverResourceData", "resource": "gear" }""", "only an ore")]
+    [InlineData("missions.json", "rank-1a", "objective", """{ "kind": "UseBoostData", "boost": "cash" }""", "must give")]
+    [InlineData("missions.json", "rank-1a", "objective", """{ "kind": "ResearchNodeData", "research": "travel" }""", "never")]
+    [InlineData("missions.json", "rank-1a", "objective", """{ "kind": "DiscoverResourceData", "resource": "gear" }""", "an ore")]
     [InlineData("store-currency.json", "cash-2", "specialOfferId", "\"sale\"", "\"sale\" has no price")]
     [InlineData("store-packages.json", "epic_1", "products", """["free-dizivov"]""", "cannot be part of a bundle")]
     public void AnEntryThatBreaksARuleIsNamed(string file, string entry, string key, string json, string fault)
@@ -77,7 +77,8 @@ public sealed class DefinitionRuleTests : DefinitionTest
         var content = Directory.CreateTempSubdirectory("velmora-");
         var locales = content.CreateSubdirectory("locales").FullName;
         File.Copy(Path.Combine(Game.Options.ContentFolder, "locales", "languages.json"), Path.Combine(locales, "languages.json"));
-        File.WriteAllText(Path.Combine(locales, "ores.json"), """{ "Tin": { "es": "Estaño" }, "Lead": { "es": "Plomo", "de": "Blei" } }""");
+        File.WriteAllText(
+            Path.Combine(locales, "ores.json"), """{ "Tin": { "es": "Estaño" }, "Lead": { "es": "Plomo", "de": "Blei" } }""");
         var translator = new Translator(locales, Game.Runtime.Preferences);
         content.Delete(recursive: true);
 

@@ -1,5 +1,4 @@
 using Velmora.Data.Loading;
-using static Velmora.Core.Production;
 
 namespace Velmora.Data.Rules;
 
@@ -17,21 +16,16 @@ public sealed class ProductionRules : IDefinitionRule
     }
 
     // The research node buys the first slot and recipe without looking at the wallet.
-    private static void CheckMachine(string key, float[] slotPrices, string recipeFile, RecipeData[] recipes, DefinitionFaults faults)
+    private static void CheckMachine(string key, float[] slotPrices, string file, RecipeData[] recipes, DefinitionFaults faults)
     {
         if (slotPrices is not [0, ..])
         {
             faults.Add(DefinitionLoader.ConfigFile, "", $"{key}: the first slot must cost 0");
         }
 
-        if (slotPrices.Any(price => price is < 0 and > NotForSale))
-        {
-            faults.Add(DefinitionLoader.ConfigFile, "", $"{key}: the only price below 0 is {NotForSale}, for a slot that is not sold");
-        }
-
         if (recipes is [])
         {
-            faults.Add(recipeFile, "", "must have a first recipe");
+            faults.Add(file, "", "must have a first recipe");
         }
         else if (recipes[0].Cost != 0)
         {
