@@ -9,6 +9,10 @@ internal static class WorldScene
     private const float FogStep = 16;
 
     private static readonly Vector3 CameraStart = new(0, 460, -385);
+    private static readonly Color FogShade = Color.Hex(0x080C24);
+
+    // A clearing is cut one step nearer the camera than its deposit; at this height it is seen right over the deposit.
+    private static readonly float FogHeight = FogStep * CameraStart.Y / -CameraStart.Z;
 
     public static Node Camera()
     {
@@ -29,13 +33,13 @@ internal static class WorldScene
     }
 
     public static Node DepositMarkers() =>
-        new Node("DepositPositions").With(WorldLayout.DepositMarkers.Select(place => new Node("Marker") { LocalPosition = place }));
+        new Node("DepositPositions")
+            .With(WorldLayout.DepositMarkers.Select(place => new Node("Marker") { LocalPosition = place }));
 
     public static Node Fog() => new Node("FogOfWar").With(Enumerable.Range(0, WorldLayout.ExplorerTiers).Select(FogLayer));
 
-    // A clearing is cut one step nearer the camera than its deposit; at this height it is seen right over the deposit.
     private static Node FogLayer(int tier) =>
-        new Node($"Tier {tier}") { Active = tier == 0, LocalPosition = Vector3.UnitY * (FogStep * CameraStart.Y / -CameraStart.Z) }
+        new Node($"Tier {tier}") { Active = tier == 0, LocalPosition = Vector3.UnitY * FogHeight }
             .With(new MeshRenderer(new Mesh(), Material.Transparent with { SortOrder = 10, Tint = Color.White.WithAlpha(0.93f) }))
-            .With(new FogOfWarComponent(columns: 24, rows: 76) { Scale = FogStep, Radius = 5 * FogStep, Shade = Color.Hex(0x080C24) });
+            .With(new FogOfWarComponent(columns: 24, rows: 76) { Scale = FogStep, Radius = 5 * FogStep, Shade = FogShade });
 }

@@ -32,7 +32,8 @@ internal static class Machines
     {
         var drill = Part("Drill", MinerDrill, new Vector3(0, 1.5f, 1.4f)).With(new Motion { Spin = 700 });
         drill.LocalRotation = Rotations.Euler(84, 0, 0);
-        var rig = Part("Rig", MinerBody).With(new Motion { Swing = new Vector3(0.33f, 0, -0.1f), SwingSeconds = 1.7f }).With(drill);
+        var rig = Part("Rig", MinerBody).With(new Motion { Swing = new Vector3(0.33f, 0, -0.1f), SwingSeconds = 1.7f })
+            .With(drill);
         rig.LocalRotation = Rotations.Euler(0, -73, 0);
         return new Node("Miner") { LocalPosition = new Vector3(5.4f, 0, -1.6f) }.With(new PopIn()).With(
             rig,

@@ -68,7 +68,8 @@ internal static class Motherships
     private static void DrawVoyager(MeshPen pen)
     {
         var green = new Paint(0x0E8A62, 0x52EBA8);
-        pen.Scale(0.8f, 1, 1.25f).Lathe(10, green, (2, -1.5f), (4.4f, -0.2f), (4.2f, 0.6f), (2.8f, 1.7f), (1.4f, 2.2f), (0, 2.3f));
+        pen.Scale(0.8f, 1, 1.25f)
+            .Lathe(10, green, (2, -1.5f), (4.4f, -0.2f), (4.2f, 0.6f), (2.8f, 1.7f), (1.4f, 2.2f), (0, 2.3f));
         pen.At(0, 0.9f, -2.9f).Scale(1, 1, 1.3f).Dome(8, 1.5f, 1.4f, Glass);
         foreach (var side in pen.BothSides())
         {

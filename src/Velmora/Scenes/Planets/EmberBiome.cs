@@ -71,7 +71,7 @@ internal sealed class EmberBiome : Biome
         foreach (var (i, flow) in pen.Glowing.Around(5, 0).Index())
         {
             var (lip, bend) = ((new Vector3(0, 11.1f, 3.5f), Liquid.High), new Vector3(0.3f, 7.8f, 5.3f));
-            var (left, right) = ((bend - (Vector3.UnitX * 0.6f), Liquid.At(0.4f)), (bend + (Vector3.UnitX * 0.6f), Liquid.At(0.4f)));
+            var (left, right) = ((bend with { X = -0.3f }, Liquid.At(0.4f)), (bend with { X = 0.9f }, Liquid.At(0.4f)));
             flow.Triangle(lip, left, right).Triangle(left, (new Vector3(-0.4f, 3 + i % 2, 8), Liquid.Low), right);
         }
     }

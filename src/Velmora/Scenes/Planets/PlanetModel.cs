@@ -20,8 +20,10 @@ internal static class PlanetModel
     public static Node Build(string name, Biome biome)
     {
         var scenery = new Scenery(biome);
-        Node Layer(string layerName, SceneryLayer layer, Material material, float overhang, float sway = 0, QualityLevel from = default) =>
-            new Node(layerName).With(new SceneryRenderer(scenery, layer, material, overhang) { SwayRate = sway, MinimumQuality = from });
+        Node Layer(
+            string layerName, SceneryLayer layer, Material material, float overhang, float sway = 0, QualityLevel from = default) =>
+            new Node(layerName)
+                .With(new SceneryRenderer(scenery, layer, material, overhang) { SwayRate = sway, MinimumQuality = from });
 
         return new Node(name).With(
             Layer("Plane", SceneryLayer.Ground, Material.Unlit with { SortOrder = 1 }, 2),

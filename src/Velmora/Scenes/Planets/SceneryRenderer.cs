@@ -30,7 +30,8 @@ internal sealed class SceneryRenderer(Scenery scenery, SceneryLayer layer, Mater
     public override void Draw(SceneView view)
     {
         var (near, left, right) = (Ground(view, 0, 0), Ground(view, 0, 1), Ground(view, 1, 1));
-        var seen = Rect.Between(new Vector2(left.X - overhang, near.Z - overhang), new Vector2(right.X + overhang, right.Z + overhang))
+        var margin = new Vector2(overhang);
+        var seen = Rect.Between(new Vector2(left.X, near.Z) - margin, new Vector2(right.X, right.Z) + margin)
             .Intersect(WorldLayout.Ground);
         for (var z = (int)MathF.Floor(seen.Y / SceneryTile.Size); z * SceneryTile.Size < seen.Top; z++)
         {

@@ -49,8 +49,8 @@ internal sealed class SceneryTile
         {
             var pen = Pen(SceneryLayer.Fixtures).At(pool.Center).Yaw(i * 50).Scale(pool.Radius / 10);
             Terrain.DrawPool(pen, _biome, i + _biome.Seed);
-            Pen(SceneryLayer.Shadows).At(pool.Center).At(0, 0.3f, 0).Ring(
-                14, pool.Radius * 1.7f, pool.Radius, new Paint(_biome.Liquid.Low.WithAlpha(0), _biome.Liquid.Low.WithAlpha(0.2f)));
+            var halo = new Paint(_biome.Liquid.Low.WithAlpha(0), _biome.Liquid.Low.WithAlpha(0.2f));
+            Pen(SceneryLayer.Shadows).At(pool.Center).At(0, 0.3f, 0).Ring(14, pool.Radius * 1.7f, pool.Radius, halo);
         }
 
         foreach (var (i, site) in WorldLayout.Landmarks.Index().Where(IsHere))
@@ -96,7 +96,12 @@ internal sealed class SceneryTile
         }
         else
         {
-            var layer = Roll(5) switch { < 0.12f => SceneryLayer.Fixtures, < 0.55f => SceneryLayer.Cover, _ => SceneryLayer.FineCover };
+            var layer = Roll(5) switch
+            {
+                < 0.12f => SceneryLayer.Fixtures,
+                < 0.55f => SceneryLayer.Cover,
+                _ => SceneryLayer.FineCover,
+            };
             _biome.Tuft(Placed(layer), seed);
             Placed(SceneryLayer.FineCover).At(1.7f, 0, 0).Boulder(0.34f, seed, _biome.Rock);
         }

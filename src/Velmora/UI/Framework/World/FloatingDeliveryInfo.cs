@@ -23,7 +23,9 @@ public sealed class FloatingDeliveryInfo : IDisposable
     public void Initialize(Node container)
     {
         var services = ServiceLocator.Instance;
-        (_gameConfig, _state, _events) = (services.Require<GameConfig>(), services.Require<GameState>(), services.Require<GameEvents>());
+        _gameConfig = services.Require<GameConfig>();
+        _state = services.Require<GameState>();
+        _events = services.Require<GameEvents>();
         _mainThread = Runtime.Current.MainThread;
         _container = container.AddChild(new Node("FloatingParticlesContainer"));
         _events.Resources.Delivered += ShowOre;
@@ -64,7 +66,8 @@ public sealed class FloatingDeliveryInfo : IDisposable
     private float GetTimeOnReach(DepositState deposit) =>
         Vector3.Distance(_gameConfig.ShipPosition, deposit.Position) / deposit.GetShipSpeed();
 
-    private Vector3 GetPosition(DepositState deposit) => (deposit.Position - _gameConfig.ShipPosition).Direction() * DistanceFromBase;
+    private Vector3 GetPosition(DepositState deposit) =>
+        (deposit.Position - _gameConfig.ShipPosition).Direction() * DistanceFromBase;
 
     private FloatingInfoElement CreateElement()
     {

@@ -82,7 +82,8 @@ public sealed partial class GameView
 
     private void InitCircleVisual()
     {
-        _shipCircle = _ship?.Find("ShipCircle") is { } node ? new SelectionCircle(node, _gameConfig.DepositCircle().LocalScale) : null;
+        var node = _ship?.Find("ShipCircle");
+        _shipCircle = node is null ? null : new SelectionCircle(node, _gameConfig.DepositCircle().LocalScale);
         _shipCircle?.Grow();
         _shipCircle?.Spin();
     }

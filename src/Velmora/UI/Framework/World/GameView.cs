@@ -119,9 +119,11 @@ public sealed partial class GameView : IWorldView
         AddCrafter();
     }
 
-    private void AddSmelter() => Replace(ref _smelter, _gameState.Smelter ? _gameConfig.Smelter : null, _gameConfig.SmelterPosition);
+    private void AddSmelter() =>
+        Replace(ref _smelter, _gameState.Smelter ? _gameConfig.Smelter : null, _gameConfig.SmelterPosition);
 
-    private void AddCrafter() => Replace(ref _crafter, _gameState.Crafter ? _gameConfig.Crafter : null, _gameConfig.CrafterPosition);
+    private void AddCrafter() =>
+        Replace(ref _crafter, _gameState.Crafter ? _gameConfig.Crafter : null, _gameConfig.CrafterPosition);
 
     private void Replace(ref Node? building, Func<Node>? template, Vector3 position)
     {

@@ -37,7 +37,8 @@ public sealed partial class MainCamera : Component
 
     private static IReadOnlyList<Touch> Touches => InputState.Current.Touches;
 
-    private static float MinMovementThreshold => 10f * Runtime.Current.Screen.Width * Runtime.Current.Screen.Height / (1920 * 1080);
+    private static float MinMovementThreshold =>
+        10f * Runtime.Current.Screen.Width * Runtime.Current.Screen.Height / (1920 * 1080);
 
     private Vector3 ViewCenter => PointIntersectionCameraWithPlane(Node.Forward);
 

@@ -14,7 +14,9 @@ internal sealed class SelectionCircle(Node node, Vector3 fullScale)
     public void Show(bool shown) => _renderer?.Enabled = shown;
 
     public Tween Spin() =>
-        node.TweenRotationBy(new Vector3(0, 0, 180), HalfTurnSeconds).SetEase(Ease.Linear).SetLoops(Tween.Forever, LoopType.Incremental);
+        node.TweenRotationBy(new Vector3(0, 0, 180), HalfTurnSeconds)
+            .SetEase(Ease.Linear)
+            .SetLoops(Tween.Forever, LoopType.Incremental);
 
     public void Grow(float delay = 0) => ScaleTo(fullScale, delay);
 

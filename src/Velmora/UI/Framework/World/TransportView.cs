@@ -32,7 +32,8 @@ public sealed class TransportView
         var ahead = target - _ship.Position;
         if (ahead.LengthSquared() >= 1e-10f)
         {
-            _ship.Rotation = Quaternion.Slerp(_ship.Rotation, Rotations.Look(ahead), Math.Min(1, speed * Time.DeltaTime * TurnRate));
+            var turn = Math.Min(1, speed * Time.DeltaTime * TurnRate);
+            _ship.Rotation = Quaternion.Slerp(_ship.Rotation, Rotations.Look(ahead), turn);
         }
 
         _ship.Position = Smoothing.SmoothDamp(_ship.Position, target, ref _velocity, 1 / speed, Time.DeltaTime);

@@ -66,9 +66,10 @@ public sealed class FogOfWarTests : WorldTest
         var mesh = layer.Require<MeshRenderer>().Mesh;
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
-            var (a, b, c) = (mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]]);
+            Vertex Corner(int number) => mesh.Vertices[mesh.Indices[i + number]];
             float Area(Vertex from, Vertex to) => Vector3.Cross(from.Position - crossing, to.Position - crossing).Y;
 
+            var (a, b, c) = (Corner(0), Corner(1), Corner(2));
             var weights = new Vector3(Area(b, c), Area(c, a), Area(a, b));
             weights /= Vector3.Sum(weights);
             if (weights is { X: >= 0, Y: >= 0, Z: >= 0 })

@@ -49,7 +49,7 @@ public sealed class GameViewTests() : WorldTest(new HeadlessOptions { IsDebugBui
     {
         var ship = Game.Config.Ship();
         ship.Require<ShipView>().UpdateVisual(speed);
-        Assert.Equal([hull], ship.Children.Where(part => part is { Active: true, Name: "Plain" or "Neon" }).Select(part => part.Name));
+        Assert.Equal(hull, Assert.Single(ship.Children, part => part is { Active: true, Name: "Plain" or "Neon" }).Name);
     }
 
     [Fact]
@@ -109,7 +109,8 @@ public sealed class GameViewTests() : WorldTest(new HeadlessOptions { IsDebugBui
     {
         Buy(0);
         LateGame.ResearchEverything(Game.State);
-        string[] Buildings() => [.. Scene.BaseContainer.Children.Select(child => child.Name).Intersect(["Pioneer", "Smelter", "Crafter"]).Order()];
+        string[] Buildings() =>
+            [.. Scene.BaseContainer.Children.Select(child => child.Name).Intersect(["Pioneer", "Smelter", "Crafter"]).Order()];
         Assert.Equal(["Crafter", "Pioneer", "Smelter"], Buildings());
 
         Game.State.Wallet.SoftCurrency = 1e9;
