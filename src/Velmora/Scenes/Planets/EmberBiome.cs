@@ -7,6 +7,7 @@ internal sealed class EmberBiome : Biome
 {
     private static readonly Paint[] Leaves = [new(0x8C1830, 0xF0503C), new(0x6C1440, 0xD83858), new(0xA83018, 0xF89038)];
     private static readonly Paint Char = new(0x1E1220, 0x48303C);
+    private static readonly Paint Lava = new(0xF0401A, 0xFFC840);
 
     public override int Seed => 48;
 
@@ -16,9 +17,9 @@ internal sealed class EmberBiome : Biome
 
     public override Paint Rock { get; } = new(0x281A28, 0x7A5C68);
 
-    public override Paint Liquid { get; } = new(0xD82C14, 0xFFA828);
+    public override Paint Liquid { get; } = new(0xFF8A24, 0xB81C10);
 
-    public override Paint Flotsam { get; } = new(0xA82814, 0x3A1C24);
+    public override Paint Flotsam { get; } = new(0xFFB030, 0x3A1C24);
 
     public override ParticleRenderer Motes() => new(Picture("world/puff"), 12, 4)
     {
@@ -42,7 +43,7 @@ internal sealed class EmberBiome : Biome
     {
         if (seed % 3 == 0)
         {
-            pen.Lathe(6, Rock, (1.3f, 0), (0.6f, 1)).At(0, 1, 0).Glowing.Ring(6, 0.6f, 0, Liquid);
+            pen.Lathe(6, Rock, (1.3f, 0), (0.6f, 1)).At(0, 1, 0).Glowing.Ring(6, 0.6f, 0, Lava);
             return;
         }
 
@@ -57,7 +58,7 @@ internal sealed class EmberBiome : Biome
         var crack = pen.At(0, 0.1f, 0).Glowing;
         for (var i = 0; i < 3; i++)
         {
-            crack.At(0.5f, 0, 0).Scale(1, 1, 0.16f).Ring(4, 0.62f, 0, Liquid);
+            crack.At(0.5f, 0, 0).Scale(1, 1, 0.16f).Ring(4, 0.62f, 0, Lava);
             crack = crack.At(1, 0, 0).Yaw((Noise.Hash(i, seed) * 120) - 60);
         }
     }
@@ -67,12 +68,12 @@ internal sealed class EmberBiome : Biome
         var cone = pen.Rough(0.12f, seed);
         cone.Lathe(9, new Paint(0x5A2630, 0x54404E), (10.5f, 0), (7, 3.5f), (4.6f, 8), (3.4f, 11))
             .Lathe(9, new Paint(0x54404E, 0xFF5A1E), (3.4f, 11), (2.6f, 10.5f));
-        cone.At(0, 10.5f, 0).Glowing.Ring(9, 3, 0, Liquid);
+        cone.At(0, 10.5f, 0).Glowing.Ring(9, 3, 0, Lava);
         foreach (var (i, flow) in pen.Glowing.Around(5, 0).Index())
         {
-            var (lip, bend) = ((new Vector3(0, 11.1f, 3.5f), Liquid.High), new Vector3(0.3f, 7.8f, 5.3f));
-            var (left, right) = ((bend with { X = -0.3f }, Liquid.At(0.4f)), (bend with { X = 0.9f }, Liquid.At(0.4f)));
-            flow.Triangle(lip, left, right).Triangle(left, (new Vector3(-0.4f, 3 + i % 2, 8), Liquid.Low), right);
+            var (lip, bend) = ((new Vector3(0, 11.1f, 3.5f), Lava.High), new Vector3(0.3f, 7.8f, 5.3f));
+            var (left, right) = ((bend with { X = -0.3f }, Lava.At(0.4f)), (bend with { X = 0.9f }, Lava.At(0.4f)));
+            flow.Triangle(lip, left, right).Triangle(left, (new Vector3(-0.4f, 3 + i % 2, 8), Lava.Low), right);
         }
     }
 

@@ -41,7 +41,7 @@ internal static class Terrain
             .Ring(Sides, 4.6f, 0, new Paint(biome.Liquid.At(0.88f), biome.Liquid.High));
         foreach (var (i, spoke) in pen.Around(9, 0).Index())
         {
-            var size = 0.6f + (1.3f * Noise.Hash(i, seed, 2));
+            var size = 0.6f + (2.2f * MathF.Pow(Noise.Hash(i, seed, 2), 2));
             spoke.At(0, 0.15f, 3.4f + (4.6f * Noise.Hash(i, seed, 3))).Rough(0.25f, i)
                 .Lathe(6, biome.Flotsam, (size, 0), (size * 0.8f, 0.2f), (0, 0.25f));
         }
