@@ -30,17 +30,23 @@ public sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>Draws into a part of the window, and blacks out the rest.</summary>
-    public void Draw(DrawList list, Xna.Rectangle area) => Draw(list, null, area);
+    public void Draw(DrawList list, Xna.Rectangle area) => Draw(list, null, area, isStill: false);
+
+    /// <summary>Draws as for the window, but into a target the size of the list's screen.</summary>
+    public void Draw(DrawList list, RenderTarget2D target) => Draw(list, target, target.Bounds, isStill: false);
+
+    public RenderTarget2D CreateTarget(Vector2 size) =>
+        new(_device, (int)size.X, (int)size.Y, false, SurfaceFormat.Color, DepthFormat.Depth24);
 
     public void SavePng(DrawList list, string path)
     {
-        var (width, height) = ((int)list.ScreenSize.X, (int)list.ScreenSize.Y);
-        using var target = new RenderTarget2D(_device, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24);
-        Draw(list, target, target.Bounds);
+        using var target = CreateTarget(list.ScreenSize);
+        Draw(list, target, target.Bounds, isStill: true);
         _device.SetRenderTarget(null);
-        var pixels = new byte[width * height * 4];
+        var format = new SKImageInfo(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var pixels = new byte[format.BytesSize];
         target.GetData(pixels);
-        using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), pixels);
+        using var image = SKImage.FromPixelCopy(format, pixels);
         using var png = image.Encode();
         AtomicFile.Write(path, png.AsSpan());
     }
@@ -58,9 +64,9 @@ public sealed class FrameRenderer : IDisposable
         _pictures.Dispose();
     }
 
-    private void Draw(DrawList list, RenderTarget2D? target, Xna.Rectangle area)
+    private void Draw(DrawList list, RenderTarget2D? target, Xna.Rectangle area, bool isStill)
     {
-        _pictures.BeginFrame(exact: target is not null);
+        _pictures.BeginFrame(exact: isStill);
         _meshes.BeginFrame();
 
         // Layers come first, since a target loses its content when the device turns to another.
