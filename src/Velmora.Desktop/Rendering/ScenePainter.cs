@@ -87,7 +87,6 @@ internal sealed class ScenePainter(GraphicsDevice device, MeshCache meshes, Quad
         device.RasterizerState = material.IsDoubleSided ? RasterizerState.CullNone
             : item.Transform.GetDeterminant() < 0 ? RasterizerState.CullClockwise
             : RasterizerState.CullCounterClockwise;
-        meshes.Bind(mesh, material.IsGreyed);
         _effect.World = item.Transform;
         _effect.LightingEnabled = material.IsLit;
         _effect.FogEnabled = hasFog && !material.IsAlwaysOnTop && material.Blend != Blend.Additive;
@@ -95,6 +94,6 @@ internal sealed class ScenePainter(GraphicsDevice device, MeshCache meshes, Quad
         _effect.EmissiveColor = material.Emission.Rgb;
         _effect.Alpha = isSolid ? 1 : Math.Clamp(item.Tint.A, 0, 1);
         _effect.CurrentTechnique.Passes[0].Apply();
-        device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, 0, mesh.Indices.Length / 3);
+        meshes.Draw(mesh, material.IsGreyed);
     }
 }
