@@ -6,6 +6,8 @@ namespace Velmora.Desktop.Rendering;
 /// <summary>Paints what one camera sees into the device's viewport.</summary>
 internal sealed class ScenePainter(GraphicsDevice device, MeshCache meshes, QuadPainter quads) : IDisposable
 {
+    private const int MostBatchedTriangles = 32;
+
     // The engine looks along +z; the effect measures its fog along -z.
     private static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(1, 1, -1);
 
@@ -33,6 +35,10 @@ internal sealed class ScenePainter(GraphicsDevice device, MeshCache meshes, Quad
 
     public void Dispose() => _effect.Dispose();
 
+    private static bool LooksLikeASprite(Material material) =>
+        material is { Blend: not Blend.Opaque, IsLit: false, IsDoubleSided: true, IsGreyed: false, IsAlwaysOnTop: false }
+        && material.Emission == default;
+
     private static Quad Flattened(in Quad quad, in Lens lens) =>
         quad with { A = Flattened(quad.A, lens), B = Flattened(quad.B, lens), C = Flattened(quad.C, lens), D = Flattened(quad.D, lens) };
 
@@ -55,13 +61,40 @@ internal sealed class ScenePainter(GraphicsDevice device, MeshCache meshes, Quad
 
     private void Paint(SceneView view, in SceneItem item, in Matrix4x4 viewProjection)
     {
-        if (item.Mesh is { } mesh)
+        var material = item.Material;
+        var hasFog = view.Atmosphere.FogEnd > view.Atmosphere.FogStart && material is { IsAlwaysOnTop: false, Blend: not Blend.Additive };
+        if (item.Mesh is not { } mesh)
+        {
+            PaintQuads(view, item, viewProjection);
+        }
+        else if (mesh.Indices.Length <= 3 * MostBatchedTriangles && !hasFog && LooksLikeASprite(material))
+        {
+            BatchMesh(mesh, item, viewProjection);
+        }
+        else
         {
             quads.Flush();
-            PaintMesh(mesh, item, hasFog: view.Atmosphere.FogEnd > view.Atmosphere.FogStart);
-            return;
+            PaintMesh(mesh, item, hasFog);
+        }
+    }
+
+    // Trails and glows lie among the particles. Software OpenGL finishes the picture so far at every turn from an
+    // untextured draw to a textured one, so they join the particles' batch instead of breaking it.
+    private void BatchMesh(Mesh mesh, in SceneItem item, in Matrix4x4 viewProjection)
+    {
+        for (var rest = mesh.Indices; rest is [var a, var b, var c, ..]; rest = rest[3..])
+        {
+            var last = Placed(mesh.Vertices[c], item);
+            var triangle = new Quad(Placed(mesh.Vertices[a], item), Placed(mesh.Vertices[b], item), last, last);
+            quads.PaintInWorld(triangle, viewProjection, item.Material.Blend);
         }
 
+        static Corner Placed(in Vertex vertex, in SceneItem item) =>
+            new(Vector3.Transform(vertex.Position, item.Transform), default, vertex.Color * item.Tint);
+    }
+
+    private void PaintQuads(SceneView view, in SceneItem item, in Matrix4x4 viewProjection)
+    {
         var blend = item.Material.Blend == Blend.Additive ? Blend.Additive : Blend.Alpha;
         foreach (ref readonly var quad in view.Quads.Items.Slice(item.FirstQuad, item.QuadCount))
         {
@@ -89,7 +122,7 @@ internal sealed class ScenePainter(GraphicsDevice device, MeshCache meshes, Quad
             : RasterizerState.CullCounterClockwise;
         _effect.World = item.Transform;
         _effect.LightingEnabled = material.IsLit;
-        _effect.FogEnabled = hasFog && !material.IsAlwaysOnTop && material.Blend != Blend.Additive;
+        _effect.FogEnabled = hasFog;
         _effect.DiffuseColor = item.Tint.Rgb;
         _effect.EmissiveColor = material.Emission.Rgb;
         _effect.Alpha = isSolid ? 1 : Math.Clamp(item.Tint.A, 0, 1);
