@@ -34,7 +34,7 @@ public sealed partial class OfflineSystem
         }
     }
 
-    private Task Replay(long ticks, bool sparesBoosts)
+    private Task Replay(long ticks, bool sparesBoosts, AwayEarnings? earnings = null)
     {
         var background = Runtime.Current.Background;
         background.Finish();
@@ -45,6 +45,7 @@ public sealed partial class OfflineSystem
         return background.Start(ticks / StepTicks, Step, ended: () =>
         {
             State.AdvanceTime = State.AdvanceBoost = false;
+            earnings?.Count();
 
             // Tells the next frame to be as long as the last one, instead of as long as the replay took.
             State.DeltaTime = -previous;

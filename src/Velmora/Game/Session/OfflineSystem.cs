@@ -9,6 +9,9 @@ public sealed partial class OfflineSystem : GameSystem
     private bool _offlineLock;
     private int _departures;
 
+    /// <summary>Those of the last return that was long enough to be reported.</summary>
+    public AwayEarnings? Earnings { get; private set; }
+
     protected override void Start()
     {
         _playClock = _services.Require<PlayClock>();
@@ -52,9 +55,11 @@ public sealed partial class OfflineSystem : GameSystem
         }
 
         var cap = (long)(State.IdleTime * TicksPerHour);
-        AdvanceTime(Math.Min(away, cap));
-        if (away > TimeSpan.TicksPerMinute)
+        var earnings = away > TimeSpan.TicksPerMinute ? new AwayEarnings(State) : null;
+        Replay(Math.Min(away, cap), sparesBoosts: false, earnings);
+        if (earnings is not null)
         {
+            Earnings = earnings;
             _services.WaitForService<IWelcomeBackPopup>(popup => Welcome(popup, away, cap));
         }
     }

@@ -21,7 +21,7 @@ public sealed partial class GameView
     {
         if (circle is not null)
         {
-            PerspectiveCamera.Main?.Node.Get<MainCamera>()?.MoveCameraOnPosition(circle.Position);
+            MainCamera.Current?.MoveCameraOnPosition(circle.Position);
         }
     }
 

@@ -27,6 +27,8 @@ public sealed partial class MainCamera : Component
     /// <summary>The share of the screen's height that a notch takes from the top.</summary>
     public float NotchOffset { get; set; }
 
+    public static MainCamera? Current => PerspectiveCamera.Main?.Node.Get<MainCamera>();
+
     public bool IsStoppedForTutorial { get; private set; }
 
     /// <summary>Whether the finger has dragged the view, rather than tapped it.</summary>

@@ -2,7 +2,7 @@ using static Velmora.UI.Theme.Kit;
 
 namespace Velmora.UI;
 
-/// <summary>The fanfare of a new rank: a trophy in turning rays under a shower of confetti. It takes no taps.</summary>
+/// <summary>The fanfare of a new rank: a trophy in turning rays under a shower of confetti. A tap cuts it short.</summary>
 public sealed class RankUpCelebration : Component
 {
     private const float Seconds = 2.2f;
@@ -34,7 +34,7 @@ public sealed class RankUpCelebration : Component
         Node.MoveToFront();
         Node.KillTweens();
         Pose(0);
-        Tween.Progress(Node, Seconds, Pose).SetEase(Ease.Linear).OnComplete(() => Node.Active = false);
+        Tween.Progress(Node, Seconds, Pose).SetEase(Ease.Linear).OnComplete(End);
         UISoundType.StorePurchaseSuccess.Play();
     }
 
@@ -43,22 +43,31 @@ public sealed class RankUpCelebration : Component
             .Tint(Colors[index % Colors.Length])
             .Anchor(Anchors.Center);
 
+    // The trophy stands in the very middle, so that the rewards' icons burst out around it and leave the words free.
     private Node Build() =>
         Layer(
-                Icon(Icons.Rays, 1300, Palette.Rank.WithAlpha(0.5f)).Anchor(Anchors.Center, y: 200).Ref(out _rays),
-                Layer(_confetti),
-                Column(
-                        Stack(Icon(Shapes.Disc, 340, Palette.Rank), Icon(Shapes.Disc, 312, Palette.Ground), Icon(Icons.Trophy, 210, Palette.Rank)),
-                        Title("Promoted!").FontSize(60).Shadowed(),
-                        Title().FontSize(128).Tint(Palette.Rank).Shadowed().Ref(out _rank))
-                    .Width(Metrics.PopupWidth)
-                    .Anchor(Anchors.Center, y: 80)
+                Icon(Icons.Rays, 1400, Palette.Rank.WithAlpha(0.5f)).Anchor(Anchors.Center).Ref(out _rays),
+                Layer(_confetti).PassThrough(),
+                Layer(
+                        Title("Promoted!").FontSize(88).Shadowed().Anchor(Anchors.Center, y: 310),
+                        Stack(
+                                Icon(Shapes.Disc, 400, Palette.Rank),
+                                Icon(Shapes.Disc, 368, Palette.Ground),
+                                Icon(Icons.Trophy, 230, Palette.Rank))
+                            .Anchor(Anchors.Center),
+                        Title().FontSize(140).Tint(Palette.Rank).Shadowed().Anchor(Anchors.Center, y: -330).Ref(out _rank))
                     .Ref(out _emblem))
-            .Background(Palette.Night.WithAlpha(0.92f))
+            .Background(Palette.Night.WithAlpha(0.96f))
+            .OnBackdropTap(End)
             .With(out _fade)
-            .PassThrough()
             .Named("Rank-up celebration")
             .Hidden();
+
+    private void End()
+    {
+        Node.KillTweens();
+        Node.Active = false;
+    }
 
     private void Pose(float progress)
     {
@@ -73,7 +82,7 @@ public sealed class RankUpCelebration : Component
         {
             var (sin, cos) = MathF.SinCos(i * GoldenAngle);
             var burst = new Vector2(cos, sin * 1.3f) * reach * (200 + (i * 9));
-            _confetti[i].Rect.AnchoredPosition = burst + new Vector2(0, 260 - (Gravity * time * time / 8));
+            _confetti[i].Rect.AnchoredPosition = burst + new Vector2(0, 100 - (Gravity * time * time / 8));
             _confetti[i].LocalRotation = Rotations.Euler(0, 0, (i * 40) + (time * cos * 500));
         }
     }

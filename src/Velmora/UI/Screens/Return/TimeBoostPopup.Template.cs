@@ -4,5 +4,10 @@ namespace Velmora.UI.Popups;
 
 public sealed partial class TimeBoostPopup
 {
-    protected override Node Build() => Popup(null, Close);
+    private Label _text = null!;
+
+    protected override Node Build() =>
+        Popup(title: null, close: null,
+            Showcase(Icons.Named("boosts/time"), Palette.Science, size: 240),
+            Row(Gap(56), Title("Time is flying"), Title().LeftAligned().Width(56).Ref(out _text)).Spacing(2).Justify(Align.Center));
 }

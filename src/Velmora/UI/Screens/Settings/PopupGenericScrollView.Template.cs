@@ -4,5 +4,5 @@ namespace Velmora.UI.Popups;
 
 public sealed partial class PopupGenericScrollView
 {
-    protected override Node Build() => Popup(null, Close);
+    protected override Node Build() => Popup(title: null, ClosePopup, ScrollList().Height(Metrics.LowSheet));
 }
