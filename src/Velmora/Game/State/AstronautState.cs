@@ -76,6 +76,9 @@ public sealed class AstronautState : ISaveHooks
 
     public int RequiredSciencePts => Row(_level).RequiredSciencePts;
 
+    /// <summary>The share of the next promotion's cards that is owned; 1 when no more are needed.</summary>
+    public float PromotionProgress => IsMaxLevel || _cardsOwned >= CardsRequired ? 1 : (float)_cardsOwned / CardsRequired;
+
     public float MiningStrength => Strength(Astronaut.MiningRate);
 
     public float SpeedStrength => Strength(Astronaut.ShipSpeed);

@@ -32,7 +32,7 @@ internal static class DepositShots
         game.Tap("Auto iron");
         game.Tap("Slider copper");
         shoot.Snap("ores");
-        game.Tap("ResourcesMenu/Items");
+        game.Tap("Tabs/Items");
         game.Tap("Slider warp-core");
         shoot.Snap("items");
     }

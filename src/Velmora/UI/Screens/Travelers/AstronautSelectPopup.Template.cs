@@ -1,8 +1,22 @@
+using Velmora.UI.MenuElements;
 using static Velmora.UI.Theme.Kit;
 
 namespace Velmora.UI.Popups;
 
 public sealed partial class AstronautSelectPopup
 {
-    protected override Node Build() => Popup(null, Close);
+    private Node _deployedZone = null!;
+    private Node _chooseZone = null!;
+    private Node _emptyNote = null!;
+    private ScrollView _scroller = null!;
+
+    protected override Node Build() =>
+        Popup("ASSIGN A TRAVELER", ClosePopup,
+            Column(Caption("Working here").Bold()).Ref(out _deployedZone),
+            Column(
+                Caption("Your crew").Bold(),
+                ScrollList(EmptyNote(Icons.Crew, AstronautCard.HowToFindTerm).Ref(out _emptyNote))
+                    .Height(760)
+                    .Content(out _chooseZone)
+                    .Ref(out _scroller)));
 }
