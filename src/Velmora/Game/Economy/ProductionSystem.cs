@@ -50,9 +50,7 @@ public sealed class ProductionSystem : GameSystem
 
     public void StartProduction(RecipeState state)
     {
-        var recipe = state.Recipe!;
-        state.Item = recipe.GetResourceItem();
-        state.Ingredients = Array.ConvertAll(recipe.Ingredients, line => line.Ingredient.GetResourceItem());
+        BindToInventory(state);
         if (_slotsWithRoutine.Add(state))
         {
             Scheduler.Schedule(Production(state));
@@ -96,12 +94,7 @@ public sealed class ProductionSystem : GameSystem
             yield return null;
         }
 
-        if (state.Working)
-        {
-            MoveIngredients(state, +1);
-            state.Working = false;
-        }
-
+        Refund(state);
         _slotsWithRoutine.Remove(state);
         Events.Production.OnCanceled(state);
     }
@@ -114,13 +107,29 @@ public sealed class ProductionSystem : GameSystem
 
     protected override void Start()
     {
-        foreach (var slot in State.Production.Slots.Where(slot => slot.Active))
+        foreach (var slot in State.Production.Slots)
         {
-            StartProduction(slot);
+            Resume(slot);
         }
 
         Events.Production.Updated += ProductionUpdated;
         Events.Production.BoostUpdated += Production_BoostUpdated;
+    }
+
+    private static void BindToInventory(RecipeState state)
+    {
+        var recipe = state.Recipe!;
+        state.Item = recipe.GetResourceItem();
+        state.Ingredients = Array.ConvertAll(recipe.Ingredients, line => line.Ingredient.GetResourceItem());
+    }
+
+    private static void Refund(RecipeState state)
+    {
+        if (state.Working)
+        {
+            MoveIngredients(state, +1);
+            state.Working = false;
+        }
     }
 
     private static void MoveIngredients(RecipeState state, double direction)
@@ -129,6 +138,27 @@ public sealed class ProductionSystem : GameSystem
         for (var i = 0; i < lines.Length; i++)
         {
             state.Ingredients[i].Amount += direction * lines[i].Quantity;
+        }
+    }
+
+    /// <summary>Takes up a loaded slot, which may have been saved half way through a cancellation or a change of recipe.</summary>
+    private void Resume(RecipeState state)
+    {
+        if (state.Active)
+        {
+            StartProduction(state);
+            return;
+        }
+
+        if (state.Working)
+        {
+            BindToInventory(state);
+            Refund(state);
+        }
+
+        if (state.NextRecipe is { } chosen)
+        {
+            Assign(state, chosen);
         }
     }
 

@@ -17,6 +17,13 @@ public sealed class RecipeState : ISaveHooks
     [JsonInclude]
     private string _recipe = "";
 
+    // Emptying a slot or changing its recipe takes a few steps, and a save may fall between them.
+    [JsonInclude]
+    private string _recipeToRefund = "";
+
+    [JsonInclude]
+    private string _nextRecipe = "";
+
     private RecipeData? _recipeData;
     private float _progress;
 
@@ -49,7 +56,7 @@ public sealed class RecipeState : ISaveHooks
         set
         {
             _recipeData = value;
-            _recipe = value is null ? "" : AssetIds.Of(value, _type);
+            _recipe = IdOf(value);
         }
     }
 
@@ -76,14 +83,24 @@ public sealed class RecipeState : ISaveHooks
 
     public float LastProgress { get; private set; }
 
+    public void OnBeforeSerialize()
+    {
+        _recipeToRefund = IdOf(Working && !Active ? _recipeData : null);
+        _nextRecipe = IdOf(NextRecipe);
+    }
+
     public void OnAfterDeserialize()
     {
-        _recipeData = AssetIds.Find<RecipeData>(_recipe);
+        _recipeData = AssetIds.Find<RecipeData>(Active ? _recipe : _recipeToRefund);
         if (_recipeData is null)
         {
             // Left working, the slot would make the first unit of its next recipe out of nothing.
             Active = false;
             Working = false;
         }
+
+        NextRecipe = AssetIds.Find<RecipeData>(_nextRecipe);
     }
+
+    private string IdOf(RecipeData? recipe) => recipe is null ? "" : AssetIds.Of(recipe, _type);
 }

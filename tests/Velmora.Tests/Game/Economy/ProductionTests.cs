@@ -76,7 +76,7 @@ public sealed class ProductionTests : ModelTest
         Assert.Equal(1, cancellations);
     }
 
-    // A digit chooses that alloy, x cancels and a dot lets a frame pass.
+    // A digit chooses that alloy, x cancels, a dot lets a frame pass and r quits and starts the game again.
     [Theory]
     [InlineData("01")]
     [InlineData("0.12")]
@@ -90,17 +90,22 @@ public sealed class ProductionTests : ModelTest
     [InlineData("0.1.2.x1x.0")]
     [InlineData("0.1x")]
     [InlineData("0.1.x")]
+    [InlineData("0.1r")]
+    [InlineData("0.1.r")]
+    [InlineData("0.xr")]
+    [InlineData("0.x1r")]
+    [InlineData("0.1xr")]
     public void HoweverFastThePlayerChoosesTheLastChoiceWinsAndNothingIsLost(string moves)
     {
-        var recipes = Config.Alloys[..3];
-        Array.ForEach(recipes, recipe => Stock(recipe.Ingredients));
+        Array.ForEach(Config.Alloys[..3], recipe => Stock(recipe.Ingredients));
         foreach (var move in moves)
         {
             Action play = move switch
             {
                 '.' => () => Game.Step(),
                 'x' => () => Slot.Active = false,
-                _ => () => Choose(recipes[move - '0']),
+                'r' => () => Game.Restart(),
+                _ => () => Choose(Config.Alloys[move - '0']),
             };
             play();
         }
@@ -109,10 +114,11 @@ public sealed class ProductionTests : ModelTest
         var ticks = Slot.Ticks;
         Game.Step(1, 1);
 
-        var last = moves[^1] == 'x' ? null : recipes[moves[^1] - '0'];
+        var choice = moves.TrimEnd('.', 'r')[^1];
+        var last = choice == 'x' ? null : Config.Alloys[choice - '0'];
         Assert.Equal(last, Slot.Active ? Slot.Recipe : null);
         Assert.Equal(last is null ? 0 : TimeSpan.TicksPerSecond, Slot.Ticks - ticks);
-        Assert.All(recipes, recipe =>
+        Assert.All(Config.Alloys[..3], recipe =>
             Assert.Equal(recipe == last ? [0] : Quantities(recipe.Ingredients), Owned(recipe.Ingredients)));
     }
 

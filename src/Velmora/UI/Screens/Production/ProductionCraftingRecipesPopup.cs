@@ -1,4 +1,4 @@
 namespace Velmora.UI.Popups;
 
 /// <summary>Picks the item that a slot makes.</summary>
-public sealed partial class ProductionCraftingRecipesPopup : TintedPopup;
+public sealed class ProductionCraftingRecipesPopup() : ProductionGenericRecipesPopup(Machine.Crafter(), "Choose an item");

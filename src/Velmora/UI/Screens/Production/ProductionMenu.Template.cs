@@ -4,5 +4,21 @@ namespace Velmora.UI.Menus;
 
 public sealed partial class ProductionMenu
 {
-    protected override Node Build() => Sheet(Metrics.TallSheet);
+    private readonly ProductionTabButton[] _tabArray = new ProductionTabButton[2];
+    private ProductionLevelButton _productionLevelButton = null!;
+    private ProductionBoosterStrip _boosterStrip = null!;
+    private ScrollView _scroll = null!;
+
+    protected override Node Build() =>
+        Sheet(Metrics.TallSheet,
+            Header("PRODUCTION"),
+            Row(
+                TabStrip(
+                    TabButton(SmeltingTab, "Refinery"),
+                    TabButton(CraftingTab, "Constructor").With(new ButtonImpact("Research the constructor to make items."))).Grow(),
+                ProductionLevelButton.Create(ShowUpgradeMenu).Ref(out _productionLevelButton)),
+            ScrollArea(_tabs[SmeltingTab].Content, _tabs[CraftingTab].Content).Ref(out _scroll),
+            ProductionBoosterStrip.Create(null).Ref(out _boosterStrip));
+
+    private Node TabButton(int tab, string term) => ProductionTabButton.Create(term, () => TabPressed(tab)).Ref(out _tabArray[tab]);
 }

@@ -1,8 +1,0 @@
-using static Velmora.UI.Theme.Kit;
-
-namespace Velmora.UI.Popups;
-
-public sealed partial class ProductionCraftingRecipesPopup
-{
-    protected override Node Build() => Popup(null, Close);
-}
