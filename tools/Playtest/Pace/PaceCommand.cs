@@ -32,9 +32,10 @@ internal sealed class PaceCommand : Command
 
     private static int SaveAt(string rankText, string folder)
     {
-        if (!int.TryParse(rankText, out var rank) || rank < 1)
+        var lastRank = LastRank();
+        if (!int.TryParse(rankText, out var rank) || rank < 1 || rank > lastRank)
         {
-            return Fail($"\"{rankText}\" is not a rank.");
+            return Fail($"\"{rankText}\" is not a rank from 1 to {lastRank}.");
         }
 
         if (Directory.Exists(folder) && Directory.EnumerateFileSystemEntries(folder).Any())
@@ -48,16 +49,16 @@ internal sealed class PaceCommand : Command
             DataFolder = Directory.CreateDirectory(folder).FullName,
             StartTime = TimeProvider.System.GetUtcNow(),
         });
-        var lastRank = PaceReport.LastRank(game.Config);
-        if (rank > lastRank)
-        {
-            return Fail($"The last rank is {lastRank}.");
-        }
-
         Play(game, rank);
         var reached = game.State.Rank;
         game.Quit();
         return reached == rank ? 0 : Fail($"The bot got no further than rank {reached}.");
+    }
+
+    private static int LastRank()
+    {
+        using var game = HeadlessGame.Start();
+        return PaceReport.LastRank(game.Config);
     }
 
     private static PaceReport Play(HeadlessGame game, int toRank)

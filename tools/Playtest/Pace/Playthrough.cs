@@ -7,11 +7,10 @@ namespace Velmora.Playtest.Pace;
 /// <summary>Lets the bot play a game in simulated time, and keeps its diary.</summary>
 internal sealed class Playthrough
 {
-    /// <summary>A deposit drops the fraction of a unit whenever it yields, so long steps would flatter the mines.</summary>
-    private static readonly TimeSpan Step = TimeSpan.FromSeconds(0.25);
-
-    private static readonly TimeSpan EagerTurn = TimeSpan.FromSeconds(5);
-    private static readonly TimeSpan CalmTurn = TimeSpan.FromSeconds(30);
+    // A deposit drops the fraction of a unit whenever it yields, so longer steps mine a little less. The opening, where
+    // minutes matter, is played frame by frame; the rest would take too long that way.
+    private static readonly Tempo Eager = new(TimeSpan.FromSeconds(5), TimeSpan.FromSeconds(HeadlessGame.FrameSeconds));
+    private static readonly Tempo Calm = new(TimeSpan.FromSeconds(30), TimeSpan.FromSeconds(0.1));
 
     private readonly HeadlessGame _game;
     private readonly GameSession _session;
@@ -39,22 +38,25 @@ internal sealed class Playthrough
         var state = _game.State;
         while (state.Rank < rank && Elapsed < giveUpAfter)
         {
-            var interval = Elapsed < Diary.Opening ? EagerTurn : CalmTurn;
-            Diary.NoteTurn(couldAfford: _bot.TakeTurn(interval));
+            var tempo = Elapsed < Diary.Opening ? Eager : Calm;
+            Diary.NoteTurn(couldAfford: _bot.TakeTurn(tempo.Turn));
             _game.StepUntil(() => !state.AdvanceTime && !state.AdvanceBoost);
-            Wait(interval);
+            Wait(tempo);
         }
     }
 
     // Nobody is watching, so the scene gets one frame a turn and the model all the others to itself.
-    private void Wait(TimeSpan time)
+    private void Wait(Tempo tempo)
     {
-        for (var waited = Step; waited < time; waited += Step)
+        for (var steps = Math.Round(tempo.Turn / tempo.Step); steps > 1; steps--)
         {
-            _game.Clock.Advance(Step);
+            _game.Clock.Advance(tempo.Step);
             _session.Update();
         }
 
-        _game.Step(1, Step.TotalSeconds);
+        _game.Step(1, tempo.Step.TotalSeconds);
     }
+
+    /// <summary>The time between the bot's turns, and between the model's steps.</summary>
+    private sealed record Tempo(TimeSpan Turn, TimeSpan Step);
 }
