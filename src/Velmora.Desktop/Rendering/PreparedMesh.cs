@@ -1,3 +1,4 @@
+using System.Buffers;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Velmora.Desktop.Rendering;
@@ -58,8 +59,15 @@ internal sealed class PreparedMesh(Mesh mesh, bool greyed) : IDisposable
     {
         if (array.Length < length)
         {
-            array = new T[Math.Max(length, array.Length * 2)];
+            Release(ref array);
+            array = ArrayPool<T>.Shared.Rent(length);
         }
+    }
+
+    private static void Release<T>(ref T[] array)
+    {
+        ArrayPool<T>.Shared.Return(array);
+        array = [];
     }
 
     private void Convert()
@@ -89,6 +97,8 @@ internal sealed class PreparedMesh(Mesh mesh, bool greyed) : IDisposable
         vertices.SetData(_vertices, 0, vertices.VertexCount);
         var indices = new IndexBuffer(device, IndexElementSize.ThirtyTwoBits, _triangleCount * 3, BufferUsage.WriteOnly);
         indices.SetData(_indices, 0, indices.IndexCount);
-        (_uploaded, _vertices, _indices) = ((vertices, indices), [], []);
+        _uploaded = (vertices, indices);
+        Release(ref _vertices);
+        Release(ref _indices);
     }
 }

@@ -39,8 +39,13 @@ internal sealed class ScenePainter(GraphicsDevice device, MeshCache meshes, Quad
         material is { Blend: not Blend.Opaque, IsLit: false, IsDoubleSided: true, IsGreyed: false, IsAlwaysOnTop: false }
         && material.Emission == default;
 
-    private static Quad Flattened(in Quad quad, in Lens lens) =>
-        quad with { A = Flattened(quad.A, lens), B = Flattened(quad.B, lens), C = Flattened(quad.C, lens), D = Flattened(quad.D, lens) };
+    private static Quad Flattened(in Quad quad, in Lens lens) => quad with
+    {
+        A = Flattened(quad.A, lens),
+        B = Flattened(quad.B, lens),
+        C = Flattened(quad.C, lens),
+        D = Flattened(quad.D, lens),
+    };
 
     private static Corner Flattened(in Corner corner, in Lens lens) =>
         corner with { Position = lens.Project(corner.Position) * new Vector3(lens.PixelSize, 0) };
@@ -62,7 +67,8 @@ internal sealed class ScenePainter(GraphicsDevice device, MeshCache meshes, Quad
     private void Paint(SceneView view, in SceneItem item, in Matrix4x4 viewProjection)
     {
         var material = item.Material;
-        var hasFog = view.Atmosphere.FogEnd > view.Atmosphere.FogStart && material is { IsAlwaysOnTop: false, Blend: not Blend.Additive };
+        var hasFog = view.Atmosphere.FogEnd > view.Atmosphere.FogStart
+            && material is { IsAlwaysOnTop: false, Blend: not Blend.Additive };
         if (item.Mesh is not { } mesh)
         {
             PaintQuads(view, item, viewProjection);

@@ -15,7 +15,8 @@ internal static class Vignette
         for (var i = 0; color.A > 0 && i < Segments * Rings; i++)
         {
             var (ring, segment) = Math.DivRem(i, Segments);
-            quads.PaintPlain(new Quad(At(ring, segment), At(ring + 1, segment), At(ring + 1, segment + 1), At(ring, segment + 1)));
+            var (outer, next) = (ring + 1, segment + 1);
+            quads.PaintPlain(new Quad(At(ring, segment), At(outer, segment), At(outer, next), At(ring, next)));
         }
 
         Corner At(int ring, int segment)

@@ -4,7 +4,7 @@ using Velmora.Engine.Platform;
 
 namespace Velmora.Desktop.Windowing;
 
-/// <summary>The resizable window and its renderer. It stays hidden until it plays, so a tool can use it just to draw pictures.</summary>
+/// <summary>The resizable window and its renderer. It stays hidden until it plays, so a tool can just draw with it.</summary>
 public sealed class GameWindow : Xna.Game
 {
     private const int IconSide = 128;

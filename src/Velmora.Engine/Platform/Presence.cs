@@ -1,6 +1,6 @@
 namespace Velmora.Engine.Platform;
 
-/// <summary>Runs the frames of a program in a window, and tells it what a phone would: that the player left, returned or quit.</summary>
+/// <summary>Runs a window's frames, and tells the program what a phone would: that the player left, returned or quit.</summary>
 /// <param name="clock">The runtime's clock.</param>
 public sealed class Presence(Runtime runtime, HostClock clock)
 {

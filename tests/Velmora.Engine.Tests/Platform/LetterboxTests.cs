@@ -8,7 +8,8 @@ public sealed class LetterboxTests
     [InlineData(405, 720, 0, 0, 405, 720)]
     [InlineData(1920, 1080, 656, 0, 608, 1080)]
     [InlineData(540, 1200, 0, 120, 540, 960)]
-    public void TheScreenIsTheLargestPortraitAreaInTheMiddle(int windowWidth, int windowHeight, int left, int top, int width, int height)
+    public void TheScreenIsTheLargestPortraitAreaInTheMiddle(
+        int windowWidth, int windowHeight, int left, int top, int width, int height)
     {
         var box = new Letterbox(windowWidth, windowHeight);
 

@@ -4,7 +4,7 @@ using Velmora.Harness;
 
 namespace Velmora.Playtest.Bench;
 
-/// <summary>A whole frame of a late game at 540x960 on the lowest quality: the step, the draw list and the finished pixels.</summary>
+/// <summary>A late game's frame at 540x960 on the lowest quality, from the step to the finished pixels.</summary>
 internal sealed class FrameMeasurement : IMeasurement
 {
     private const int Frames = 60;
