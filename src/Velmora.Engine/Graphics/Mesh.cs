@@ -4,7 +4,7 @@ namespace Velmora.Engine.Graphics;
 
 public record struct Vertex(Vector3 Position, Vector3 Normal, Color Color);
 
-/// <summary>Vertex-coloured triangles. The front of a triangle (a, b, c) is the side that cross(b - a, c - a) points to.</summary>
+/// <summary>Vertex-coloured triangles. The front of (a, b, c) is the side that cross(b - a, c - a) points to.</summary>
 public sealed class Mesh
 {
     private readonly List<Vertex> _vertices = [];

@@ -40,7 +40,7 @@ public sealed class QuadList
     public void AddSprite(Sprite? sprite, Rect rect, in CornerColors colors, Rect uv) =>
         AddRect(sprite, null, rect, colors, uv, rect.Size / uv.Size);
 
-    /// <summary>Stretches the middle of the picture and keeps its border, which shrinks evenly where it would not fit.</summary>
+    /// <summary>Stretches the picture's middle and keeps its border, which shrinks evenly where it would not fit.</summary>
     /// <param name="hollow">Leaves out a middle that is clear anyway, which a software renderer would still have to blend.</param>
     public void AddSliced(Sprite sprite, Rect rect, in CornerColors colors, float borderScale = 1, bool hollow = false)
     {

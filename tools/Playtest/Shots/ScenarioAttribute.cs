@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Velmora.Playtest.Shots;
 
-/// <summary>Marks a public static method that takes a <see cref="Shoot"/>. The names of its pictures begin with its own.</summary>
+/// <summary>Marks a public static method that takes a <see cref="Shoot"/>. Its pictures are named after it.</summary>
 [AttributeUsage(AttributeTargets.Method)]
 internal sealed class ScenarioAttribute(string name) : Attribute
 {

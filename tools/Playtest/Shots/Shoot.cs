@@ -3,7 +3,7 @@ using Velmora.Harness;
 
 namespace Velmora.Playtest.Shots;
 
-/// <summary>One scenario's run: it starts games in the size and language asked for, one at a time, and takes their pictures.</summary>
+/// <summary>One scenario's run: it starts games in the size and language asked for and takes their pictures.</summary>
 internal sealed class Shoot(string scenario, ShotOrder order, FrameRenderer renderer) : IDisposable
 {
     private readonly DrawList _drawList = new();
