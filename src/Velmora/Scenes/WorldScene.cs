@@ -38,8 +38,17 @@ internal static class WorldScene
 
     public static Node Fog() => new Node("FogOfWar").With(Enumerable.Range(0, WorldLayout.ExplorerTiers).Select(FogLayer));
 
-    private static Node FogLayer(int tier) =>
-        new Node($"Tier {tier}") { Active = tier == 0, LocalPosition = Vector3.UnitY * FogHeight }
-            .With(new MeshRenderer(new Mesh(), Material.Transparent with { SortOrder = 10, Tint = Color.White.WithAlpha(0.93f) }))
-            .With(new FogOfWarComponent(columns: 24, rows: 76) { Scale = FogStep, Radius = 5 * FogStep, Shade = FogShade });
+    private static Node FogLayer(int tier)
+    {
+        var fog = new FogOfWarComponent(columns: 24, rows: 76) { Scale = FogStep, Radius = 5 * FogStep, Shade = FogShade };
+        var sheet = Material.Transparent with { SortOrder = 10, Tint = Color.White.WithAlpha(0.93f) };
+        var bank = new FogBank(fog, ModelParts.Picture("world/puff"), sheet with { SortOrder = 11 })
+        {
+            Highlight = Color.Hex(0x1E2656).WithAlpha(0.6f),
+        };
+        return new Node($"Tier {tier}") { Active = tier == 0, LocalPosition = Vector3.UnitY * FogHeight }
+            .With(new MeshRenderer(new Mesh(), sheet))
+            .With(fog)
+            .With(bank);
+    }
 }

@@ -27,8 +27,10 @@ internal static class PlanetModel
 
         return new Node(name).With(
             Layer("Plane", SceneryLayer.Ground, Material.Unlit with { SortOrder = 1 }, 2),
-            Layer("Rocks and landmarks", SceneryLayer.Fixtures, Material.Lit, 18),
-            Layer("Shadows", SceneryLayer.Shadows, OnGround, 18),
+            Layer("Rocks and shrubs", SceneryLayer.Fixtures, Material.Lit, 3),
+            Layer("Shadows", SceneryLayer.Shadows, OnGround, 6),
+            Layer("Pools and landmarks", SceneryLayer.Sites, Material.Lit, 21),
+            Layer("Landmark shadows", SceneryLayer.SiteShadows, OnGround, 26),
             Layer("Tree group 1", SceneryLayer.EarlyTrees, Material.Lit, 6, sway: 1.3f),
             Layer("Tree group 2", SceneryLayer.LateTrees, Material.Lit, 6, sway: 1.75f),
             Layer("Ground cover", SceneryLayer.Cover, Material.Lit, 3, from: QualityLevel.Medium),

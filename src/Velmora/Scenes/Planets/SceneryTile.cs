@@ -7,6 +7,10 @@ internal enum SceneryLayer
     Ground,
     Fixtures,
     Shadows,
+
+    // Pools and landmarks reach far out of their tiles. Kept apart, they do not drag the rest of a tile into the picture.
+    Sites,
+    SiteShadows,
     EarlyTrees,
     LateTrees,
     Cover,
@@ -47,16 +51,16 @@ internal sealed class SceneryTile
 
         foreach (var (i, pool) in _biome.Pools.Index().Where(IsHere))
         {
-            var pen = Pen(SceneryLayer.Fixtures).At(pool.Center).Yaw(i * 50).Scale(pool.Radius / 10);
+            var pen = Pen(SceneryLayer.Sites).At(pool.Center).Yaw(i * 50).Scale(pool.Radius / 10);
             Terrain.DrawPool(pen, _biome, i + _biome.Seed);
             var halo = new Paint(_biome.Liquid.Low.WithAlpha(0), _biome.Liquid.Low.WithAlpha(0.2f));
-            Pen(SceneryLayer.Shadows).At(pool.Center).At(0, 0.3f, 0).Ring(14, pool.Radius * 1.7f, pool.Radius, halo);
+            Pen(SceneryLayer.SiteShadows).At(pool.Center).At(0, 0.3f, 0).Ring(14, pool.Radius * 1.7f, pool.Radius, halo);
         }
 
         foreach (var (i, site) in WorldLayout.Landmarks.Index().Where(IsHere))
         {
-            _biome.Landmark(Pen(SceneryLayer.Fixtures).At(site.Center).Yaw(i * 25 % 70).Scale(site.Radius / 10), i);
-            AddShadow(site.Center, site.Radius * 1.25f, site.Radius);
+            _biome.Landmark(Pen(SceneryLayer.Sites).At(site.Center).Yaw(i * 25 % 70).Scale(site.Radius / 10), i);
+            AddShadow(site.Center, site.Radius * 1.25f, site.Radius, SceneryLayer.SiteShadows);
         }
     }
 
@@ -107,7 +111,7 @@ internal sealed class SceneryTile
         }
     }
 
-    private void AddShadow(Vector3 foot, float radius, float height) =>
-        Pen(SceneryLayer.Shadows).At(foot + new Vector3(height * 0.3f, 0.25f, height * 0.06f)).Yaw(-12)
+    private void AddShadow(Vector3 foot, float radius, float height, SceneryLayer layer = SceneryLayer.Shadows) =>
+        Pen(layer).At(foot + new Vector3(height * 0.3f, 0.25f, height * 0.06f)).Yaw(-12)
             .Scale(radius + (height * 0.28f), 1, radius).Blot(7, 1, Shadow);
 }

@@ -40,6 +40,8 @@ internal static class PlanetShots
         game.Play(6);
         Buy(game, game.State.Deposits[1]);
         shoot.Snap("early", afterSeconds: 0.3);
+        Zoom(game, notches: -10);
+        shoot.Snap("early-far", afterSeconds: 1);
 
         LateGame.Build(game, planet);
         shoot.Snap("late", afterSeconds: 8);

@@ -9,6 +9,7 @@ public sealed class FogOfWarComponent(int columns, int rows) : Component
     private const int OffsetRows = -2;
 
     private readonly Mesh _mesh = new();
+    private Vector3[] _frontier = [];
     private GameState _state = null!;
     private GameEvents? _events;
 
@@ -19,6 +20,9 @@ public sealed class FogOfWarComponent(int columns, int rows) : Component
     public float Radius { get; init; } = 10;
 
     public Color Shade { get; init; } = Color.Black;
+
+    /// <summary>The hidden vertices that border on a clearing, in the fog's own space.</summary>
+    public ReadOnlySpan<Vector3> Frontier => _frontier;
 
     private int VertexCount => (columns + 1) * (rows + 1);
 
@@ -35,6 +39,7 @@ public sealed class FogOfWarComponent(int columns, int rows) : Component
 
         _mesh.Set([.. Enumerable.Range(0, VertexCount).Select(VertexAt)], Triangles());
         Node.Require<MeshRenderer>().Mesh = _mesh;
+        FindFrontier();
         return isNew;
     }
 
@@ -71,6 +76,8 @@ public sealed class FogOfWarComponent(int columns, int rows) : Component
                 UnmaskCoord((column - (side / 2) + ((i + j + firstStep) / 2), row - i + j));
             }
         }
+
+        FindFrontier();
     }
 
     public void DepositCreated(DepositState deposit) => RevealArea(deposit.Position, Radius);
@@ -113,6 +120,21 @@ public sealed class FogOfWarComponent(int columns, int rows) : Component
     {
         _state.Fog = null;
         Build();
+    }
+
+    private void FindFrontier()
+    {
+        bool IsClear(int index) => index >= 0 && index < Flags.Length && Flags[index];
+
+        // The four nearest neighbours lie in the rows before and after, half a step to either side.
+        bool IsOnFrontier(int index)
+        {
+            var left = index - (index / (columns + 1) % 2);
+            var (before, after) = (left - (columns + 1), left + columns + 1);
+            return !Flags[index] && (IsClear(before) || IsClear(before + 1) || IsClear(after) || IsClear(after + 1));
+        }
+
+        _frontier = [.. Enumerable.Range(0, VertexCount).Where(IsOnFrontier).Select(index => VertexAt(index).Position)];
     }
 
     private Vertex VertexAt(int index)
