@@ -57,12 +57,19 @@ public sealed class FogOfWarTests : WorldTest
         Assert.Equal(1, FogOver(farthest), 0.001f);
     }
 
-    // The opacity of the fog that is showing, where the line of sight crosses it once the camera has flown to the point.
+    // The opacity of the fog where the line of sight crosses it, once the camera has flown to the point. A cloud counts as 1.
     private float FogOver(Vector3 point)
     {
         var layer = Assert.Single(Scene.FogOfWarContainer.Children, child => child.Active);
         var eye = Eye.Node.Position + (point - Controller.GetWorldPosAtViewportPoint(0.5f, 0.725f)) with { Y = 0 };
         var crossing = Vector3.Lerp(point, eye, (layer.Position.Y - point.Y) / (eye.Y - point.Y));
+        var reach = layer.Require<FogBank>().Reach;
+        var clouds = layer.Require<FogOfWarComponent>().Frontier.ToArray();
+        if (clouds.Any(cloud => (layer.LocalToWorld(cloud) - crossing).Length() < reach))
+        {
+            return 1;
+        }
+
         var mesh = layer.Require<MeshRenderer>().Mesh;
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
