@@ -15,10 +15,11 @@ public sealed partial class ProductionMenu
             Row(
                 TabStrip(
                     TabButton(SmeltingTab, "Refinery"),
-                    TabButton(CraftingTab, "Constructor").With(new ButtonImpact("Research the constructor to make items."))).Grow(),
+                    TabButton(CraftingTab, "Constructor").With(new ButtonImpact(NoCrafterTerm))).Grow(),
                 ProductionLevelButton.Create(ShowUpgradeMenu).Ref(out _productionLevelButton)),
             ScrollArea(_tabs[SmeltingTab].Content, _tabs[CraftingTab].Content).Ref(out _scroll),
             ProductionBoosterStrip.Create(null).Ref(out _boosterStrip));
 
-    private Node TabButton(int tab, string term) => ProductionTabButton.Create(term, () => TabPressed(tab)).Ref(out _tabArray[tab]);
+    private Node TabButton(int tab, string term) =>
+        ProductionTabButton.Create(term, () => TabPressed(tab)).Ref(out _tabArray[tab]);
 }

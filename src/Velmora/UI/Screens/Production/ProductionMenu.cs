@@ -7,6 +7,8 @@ public sealed partial class ProductionMenu : MenuWithCustomAnimation, IOnMenuSho
 {
     private const int SmeltingTab = 0;
     private const int CraftingTab = 1;
+    private const string NoSmelterTerm = "Research the refinery to make alloys.";
+    private const string NoCrafterTerm = "Research the constructor to make items.";
 
     private readonly GameState _gameState = ServiceLocator.Instance.Require<GameState>();
     private readonly GameEvents _events = ServiceLocator.Instance.Require<GameEvents>();
@@ -16,11 +18,13 @@ public sealed partial class ProductionMenu : MenuWithCustomAnimation, IOnMenuSho
 
     public ProductionMenu() => _tabs =
     [
-        new(Machine.Smelter(), "Research the refinery to make alloys.", () => Manager.GetMenu<ProductionSmeltingRecipesPopup>()),
-        new(Machine.Crafter(), "Research the constructor to make items.", () => Manager.GetMenu<ProductionCraftingRecipesPopup>()),
+        new(Machine.Smelter(), NoSmelterTerm, () => Manager.GetMenu<ProductionSmeltingRecipesPopup>()),
+        new(Machine.Crafter(), NoCrafterTerm, () => Manager.GetMenu<ProductionCraftingRecipesPopup>()),
     ];
 
     private ProductionTab CurrentTab => _tabs[_currentTabSelected];
+
+    private ProductionUpgradePopup UpgradePopup => Manager.GetMenu<ProductionUpgradePopup>();
 
     public override void OnMenuLoaded()
     {
@@ -77,7 +81,7 @@ public sealed partial class ProductionMenu : MenuWithCustomAnimation, IOnMenuSho
 
     public void ShowUpgradeMenu()
     {
-        Manager.GetMenu<ProductionUpgradePopup>().Open();
+        UpgradePopup.Open();
         OfferNextLevel();
     }
 
@@ -158,7 +162,8 @@ public sealed partial class ProductionMenu : MenuWithCustomAnimation, IOnMenuSho
         // A running boost multiplies what the level adds, as it does the speed beside it.
         var gain = levels.Next.SpeedUpgrade / _gameState.ProductionBoostFactor;
         _productionLevelButton.SetActiving(true);
-        Manager.GetMenu<ProductionUpgradePopup>().Populate(
-            _currentTabSelected, levels.Level, levels.Speed, gain, levels.Next.Cost, () => _productionLevelButton.SetActiving(false));
+        UpgradePopup.Populate(_currentTabSelected, levels.Level, levels.Speed, gain, levels.Next.Cost, OnClose);
+
+        void OnClose() => _productionLevelButton.SetActiving(false);
     }
 }

@@ -6,7 +6,8 @@ namespace Velmora.UI.Menus;
 /// <summary>One machine's side of the production screen: its slots, and after them the tile that sells the next.</summary>
 internal sealed class ProductionTab
 {
-    private const float TileHeight = 484;
+    // Two rows leave the top of a third in sight, which shows that the grid goes on.
+    private const float TileHeight = 446;
 
     private readonly List<ProductionRecipeStateView> _slots = [];
     private readonly Func<ProductionGenericRecipesPopup> _findPopup;

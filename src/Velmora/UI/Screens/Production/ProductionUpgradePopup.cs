@@ -13,7 +13,8 @@ public sealed partial class ProductionUpgradePopup : TintedPopup, IOnMenuHideSta
 
     public static string GetTitle(bool smelter) => Localization.Translate(smelter ? "Refinery" : "Constructor");
 
-    public static string GetDescription(bool smelter) => Localization.Translate(smelter ? "Refinery Speed:" : "Constructor Speed:");
+    public static string GetDescription(bool smelter) =>
+        Localization.Translate(smelter ? "Refinery Speed:" : "Constructor Speed:");
 
     public void Populate(int tabSelected, int currentLevel, float currentSpeed, float upgradeSpeed, int cost, Action? onClose)
     {

@@ -23,7 +23,8 @@ public sealed class ProductionRecipeDataView : Component
     {
         _recipe = recipeData;
         Node.Name = "Recipe-" + recipeData.Name;
-        (_recipeImage.Sprite, _temporalName.Term, _glow.Color) = (recipeData.Image, recipeData.Name, recipeData.Tint.WithAlpha(0.3f));
+        (_recipeImage.Sprite, _temporalName.Term) = (recipeData.Image, recipeData.Name);
+        _glow.Color = recipeData.Tint.WithAlpha(0.3f);
         TimeFormatting();
         foreach (var line in recipeData.Ingredients)
         {
@@ -73,7 +74,7 @@ public sealed class ProductionRecipeDataView : Component
                 Row(
                         Stack(Glow(Color.Clear, 190).Ref(out _glow), Picture(null, 124).Ref(out _recipeImage)),
                         Column(Heading().Ref(out _temporalName), Row().Spacing(28).Ref(out _ingredientContainer)).Grow(),
-                        Row(Icon(Icons.Clock, 40, Palette.Muted), Caption().FontSize(32).Bold().Ref(out _timeToComplete)).Spacing(8))
+                        Row(Icon(Icons.Clock, 40, Palette.Muted), Caption().Bold().Ref(out _timeToComplete)).Spacing(8))
                     .Spacing(Metrics.CardPadding)
                     .Grow()
                     .Ref(out _front),

@@ -33,7 +33,7 @@ public sealed partial class ProductionRecipeStateView
 
     private Node AtWork() =>
         Column(
-                Stack(Glow(Color.Clear, 320).Ref(out _glow), Picture(null, 176).Ref(out _productImageActive)).Height(204),
+                Stack(Glow(Color.Clear, 320).Ref(out _glow), Picture(null, 168).Ref(out _productImageActive)).Height(184),
                 Heading().FontSize(38).Centered().Ref(out _productName),
                 ProgressBar(out _progressBar),
                 Row(
@@ -43,5 +43,5 @@ public sealed partial class ProductionRecipeStateView
                     .Spacing(8)
                     .Grow(),
                 Figure().FontSize(32).Tint(Palette.Muted).Anchor(Anchors.TopRight, y: 2).Ref(out _quantityInWallet))
-            .Spacing(16);
+            .Spacing(14);
 }

@@ -47,7 +47,6 @@ public sealed partial class ProductionRecipeStateView : Component
 
     public void SetProducing(RecipeData recipeSelected)
     {
-        _amountShown = -1;
         UpdateProducedQuantityAmount();
         _progressBar.FillAmount = 0;
         (_productImageActive.Sprite, _productName.Term) = (recipeSelected.Image, recipeSelected.Name);
@@ -84,32 +83,32 @@ public sealed partial class ProductionRecipeStateView : Component
 
     public void SetEmpty() => SetActiveImage(false);
 
-    public void SetActiveImage(bool state) => (_cancelButton.Active, _unLockedObject.Active, _crossObject.Active) = (state, state, !state);
+    public void SetActiveImage(bool state) =>
+        (_cancelButton.Active, _unLockedObject.Active, _crossObject.Active) = (state, state, !state);
 
     /// <summary>Greets a slot that has just been bought.</summary>
     public void Celebrate() => _crossObject.Pop();
 
     public void ProductionSlotSelected() => ServiceLocator.Instance.Require<GameEvents>().UI.OnProductionSlotSelected(_slotIndex);
 
-    // The amount is polled: selling, crafting and time skips all change it without a finished unit to tell of.
     protected override void Update()
     {
         var slot = RecipeState;
-        if (slot.Active && _amountShown >= 0 && slot.Item?.Amount > _amountShown && _timeToComplete.Node.Active)
+        var isIdle = slot is { Active: true, Working: false };
+        var wasWorking = _timeToComplete.Node.Active;
+        if (isIdle && wasWorking)
         {
             _productImageActive.Node.Pop();
         }
 
+        // Polled, because selling, crafting and time skips change the amount without a finished unit to tell of.
         UpdateProducedQuantityAmount();
         _timeToComplete.Node.Active = slot.Working;
-        _shortageSign.Active = slot is { Active: true, Working: false } && !ProductionSystem.HasResources(slot);
+        _shortageSign.Active = isIdle && !ProductionSystem.HasResources(slot);
         _progressBar.FillAmount = slot.Working ? slot.Progress : 0;
         if (slot.Working)
         {
             UpdateTime();
         }
     }
-
-    // What was made while the screen was closed is no news.
-    protected override void OnEnable() => UpdateProducedQuantityAmount();
 }
