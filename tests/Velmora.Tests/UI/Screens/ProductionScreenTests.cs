@@ -27,16 +27,16 @@ public sealed class ProductionScreenTests : ModelTest
         OpenWith("refinery");
         Choose("Smelting slot 0", Bar);
         var quantity = Bar.Ingredients[0].Quantity;
-        Assert.Equal(Color.Red, Game.Hand.FindText($"0/{quantity}").Require<Label>().Color);
+        Assert.Equal(Color.Red, Hand.FindText($"0/{quantity}").Require<Label>().Color);
         Assert.True(IsInSight("Shortage"));
 
         Stock(Bar.Ingredients, times: 2);
         Game.Step();
         Game.Step(1, Bar.Time - 3.5);
-        Assert.Equal(Color.Green, Game.Hand.FindText($"{quantity}/{quantity}").Require<Label>().Color);
+        Assert.Equal(Color.Green, Hand.FindText($"{quantity}/{quantity}").Require<Label>().Color);
         Assert.False(IsInSight("Shortage"));
         Assert.Contains("3s", Game.VisibleTexts);
-        var fill = Game.Hand.Find("Smelting slot 0/Progress").GetAllInChildren<Image>().Last();
+        var fill = Hand.Find("Smelting slot 0/Progress").GetAllInChildren<Image>().Last();
         Assert.Equal(1 - (3.5 / Bar.Time), fill.FillAmount, tolerance: 0.01);
 
         Game.Play(4);
@@ -121,7 +121,7 @@ public sealed class ProductionScreenTests : ModelTest
         Assert.True(Game.Shows($"Constructor Speed: {1 + row.SpeedUpgrade:F2}"));
         Assert.False(IsInSight("Level affordable"));
 
-        Game.Tap("ProductionUpgradePopup/Close");
+        Game.Tap("Popup/Close");
         Assert.Equal(["Level 2"], TextsOf("Speed level"));
         Game.Tap("Crafting slot 0");
         var item = Config.Items[0];
@@ -143,7 +143,7 @@ public sealed class ProductionScreenTests : ModelTest
     public void TheCraftingTabWaitsForItsResearchAndEveryShowStartsOnSmelting()
     {
         OpenWith("refinery");
-        Game.Hand.Tap(Game.Hand.Find("Constructor"));
+        Game.Hand.Tap("Constructor");
         Game.Settle();
         Assert.True(IsInSight("Smelting slot 0"));
 
@@ -208,7 +208,7 @@ public sealed class ProductionScreenTests : ModelTest
         string[] taps =
         [
             "Bottom bar/Refine", "Smelting slot 4", $"Recipe-{Config.Alloys[4].Name}/Show ingredients",
-            "ProductionSmeltingRecipesPopup/Close", "Constructor", "Crafting slot 5", $"Recipe-{Config.Items[^1].Name}", "Speed level",
+            "Popup/Close", "Constructor", "Crafting slot 5", $"Recipe-{Config.Items[^1].Name}", "Speed level",
         ];
         foreach (var tap in taps)
         {
@@ -233,14 +233,14 @@ public sealed class ProductionScreenTests : ModelTest
     {
         State.Wallet.SoftCurrency = price;
         Game.Step();
-        Assert.True(Game.Hand.Find(button).Require<PriceView>().Affordable);
+        Assert.True(Hand.Find(button).Require<PriceView>().Affordable);
         Game.Tap(button);
         Assert.Equal(0, State.Wallet.SoftCurrency);
     }
 
-    private bool IsInSight(string name) =>
+    private static bool IsInSight(string name) =>
         MenuService.Current.Canvas.Node.SelfAndDescendants().Any(node => node.IsActiveInScene && node.Name == name);
 
-    private string[] TextsOf(string name) =>
-        [.. Game.Hand.Find(name).GetAllInChildren<Label>().Where(label => label.IsRunning).Select(label => label.Text)];
+    private static string[] TextsOf(string name) =>
+        [.. Hand.Find(name).GetAllInChildren<Label>().Where(label => label.IsRunning).Select(label => label.Text)];
 }
