@@ -41,7 +41,10 @@ public sealed class FirstSessionTests
 
         Array.ForEach(["Menu", "Settings", "Choose language", "Spanish"], game.Tap);
         cash = wallet.SoftCurrency;
-        var hourOfMining = deposit.GetMineRate() * 3600 * ore.Value;
+
+        // A replay mines whole units in half-second steps, and drops the fraction each time.
+        var secondsPerHaul = Math.Ceiling(2 / deposit.GetMineRate()) / 2;
+        var hourOfMining = Math.Floor(secondsPerHaul * deposit.GetMineRate()) / secondsPerHaul * 3600 * ore.Value;
 
         game.Restart(TimeSpan.FromHours(1.001)).Settle();
 

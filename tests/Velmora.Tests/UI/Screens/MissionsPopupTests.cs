@@ -45,6 +45,7 @@ public sealed class MissionsPopupTests : IDisposable
         Assert.False(Popup.IsActive);
         Assert.True(_game.Shows("New missions await you on the next planet."));
 
+        LateGame.ResearchEverything(_game.State);
         LateGame.Travel(_game.State);
         _game.Play(4);
         _game.Tap(MissionsButton);

@@ -14,7 +14,7 @@ public sealed class WelcomeBackTests : IDisposable
     [InlineData(10, 210, "3H 30M", "Max Idle Time Is Now: 6h 30m")]
     [InlineData(10, 20, "20 Min", "Max Idle Time Is Now: 9h 40m")]
     [InlineData(4, 600, ">4H 00M", "Max Idle Time Is Now: 2h")]
-    [InlineData(24, 1800, ">1440 Min", "Max Idle Time Is Now: 2h")]
+    [InlineData(24, 1800, ">24H 00M", "Max Idle Time Is Now: 2h")]
     public void ItTellsTheTimeAwayAndWhatIsLeftOfTheBudget(float budget, int minutes, string away, string left)
     {
         _game.State.IdleTime = budget;
@@ -48,10 +48,9 @@ public sealed class WelcomeBackTests : IDisposable
     [Fact]
     public void TheTimeSkipAdMinesBehindTheBusyPopupAndStillLeadsToTheGift()
     {
-        var deposit = _game.State.Deposits[0];
-        _game.Events.Deposit.OnTapped(deposit);
+        _game.TapDeposit(_game.State.Deposits[0]);
         ComeBack(TimeSpan.FromDays(8));
-        var ore = deposit.Type.Ores[0].Ore.GetResourceItem();
+        var ore = _game.State.Deposits[0].Type.Ores[0].Ore.GetResourceItem();
         var (perHour, dizivov) = (ore.Amount / 2, _game.State.Wallet.HardCurrency);
         var skippedHours = _game.Config.Boosts.OfType<TimeBoost>().First().AdvanceTime / 3600;
 

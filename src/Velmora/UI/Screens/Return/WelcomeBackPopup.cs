@@ -43,7 +43,7 @@ public sealed partial class WelcomeBackPopup : MenuWithCustomAnimation, IWelcome
         var shown = max ? TimeSpan.FromHours(_state.IdleTime) : away;
         _offlineTime.Text = (max ? ">" : "") + (away.Hours == 0
             ? minutes.ToString("# Min", CultureInfo.CurrentCulture)
-            : $"{shown.Hours:D1}H {shown.Minutes:D2}M");
+            : $"{(int)shown.TotalHours:D1}H {shown.Minutes:D2}M");
         _state.IdleTime = Math.Max(_state.IdleTime - (float)away.TotalHours, SmallestBudget);
         _hasExtendedIdleTime = false;
         _maxIdleTime.Bind(DescribeBudget);
