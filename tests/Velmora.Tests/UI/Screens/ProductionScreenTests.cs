@@ -71,7 +71,8 @@ public sealed class ProductionScreenTests : ModelTest
     {
         OpenWith("constructor");
         Game.Tap(tab);
-        var (machine, other) = tab == "Refinery" ? (Machine.Smelter(), Machine.Crafter()) : (Machine.Crafter(), Machine.Smelter());
+        var (machine, other) =
+            tab == "Refinery" ? (Machine.Smelter(), Machine.Crafter()) : (Machine.Crafter(), Machine.Smelter());
         while (IsInSight("Buy slot"))
         {
             BuyWithExactly(machine.SlotPrice, "Buy slot");
@@ -207,8 +208,8 @@ public sealed class ProductionScreenTests : ModelTest
         LateGame.Build(Game, stock: 888_880_000);
         string[] taps =
         [
-            "Bottom bar/Refine", "Smelting slot 4", $"Recipe-{Config.Alloys[4].Name}/Show ingredients",
-            "Popup/Close", "Constructor", "Crafting slot 5", $"Recipe-{Config.Items[^1].Name}", "Speed level",
+            "Bottom bar/Refine", "Smelting slot 4", "Popup/Close", "Constructor", "Crafting slot 5",
+            $"Recipe-{Config.Items[^2].Name}/Show ingredients", $"Recipe-{Config.Items[^1].Name}", "Speed level",
         ];
         foreach (var tap in taps)
         {

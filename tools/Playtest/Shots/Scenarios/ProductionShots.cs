@@ -37,9 +37,11 @@ internal static class ProductionShots
         var game = LateGame.Build(shoot.Start(), stock: 888_880_000);
         game.Tap("Bottom bar/Refine");
         game.Tap("Constructor");
+        game.Tap("Crafting slot 1");
+        game.Tap($"Recipe-{game.Config.Items[^1].Name}");
         shoot.Snap("slots");
         game.Tap("Crafting slot 5");
-        game.Tap($"Recipe-{game.Config.Items[3].Name}/Show ingredients");
+        game.Tap($"Recipe-{game.Config.Items[^2].Name}/Show ingredients");
         shoot.Snap("recipes");
     }
 }

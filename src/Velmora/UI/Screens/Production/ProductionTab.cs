@@ -6,7 +6,7 @@ namespace Velmora.UI.Menus;
 /// <summary>One machine's side of the production screen: its slots, and after them the tile that sells the next.</summary>
 internal sealed class ProductionTab
 {
-    // Two rows leave the top of a third in sight, which shows that the grid goes on.
+    // Two rows leave the top of a third in sight, which shows that the grid goes on. A long recipe makes its row taller.
     private const float TileHeight = 446;
 
     private readonly List<ProductionRecipeStateView> _slots = [];
@@ -19,7 +19,7 @@ internal sealed class ProductionTab
     {
         (Machine, _findPopup) = (machine, findPopup);
         Content = ListContent(
-            Grid(2).CellHeight(TileHeight).Ref(out _grid),
+            Grid(2).Ref(out _grid),
             EmptyNote(Icons.Flask, unbuiltTerm).Ref(out _unbuiltNote));
     }
 
@@ -62,7 +62,7 @@ internal sealed class ProductionTab
         var view = ProductionRecipeStateView.Create();
         view.SmeltSlot = Machine.IsSmelter;
         view.SetUp(Machine.Slots[pos], pos);
-        _grid.AddChild(view.Node);
+        _grid.AddChild(view.Node.MinHeight(TileHeight));
         _slots.Add(view);
     }
 
@@ -70,6 +70,6 @@ internal sealed class ProductionTab
     {
         var tile = ProductionSlotPurchase.Create();
         tile.SetUp(Machine);
-        _purchaseTile = _grid.AddChild(tile.Node);
+        _purchaseTile = _grid.AddChild(tile.Node.MinHeight(TileHeight));
     }
 }

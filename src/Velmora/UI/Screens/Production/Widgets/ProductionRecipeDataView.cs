@@ -29,7 +29,7 @@ public sealed class ProductionRecipeDataView : Component
         foreach (var line in recipeData.Ingredients)
         {
             List(ProductionIngredientView.Compact(34), _ingredientContainer, line);
-            List(ProductionIngredientView.WithName(32), _ingredientContainerInfo, line);
+            List(ProductionIngredientView.WithName(30), _ingredientContainerInfo, line);
         }
 
         HideInfo();
@@ -78,10 +78,11 @@ public sealed class ProductionRecipeDataView : Component
                     .Spacing(Metrics.CardPadding)
                     .Grow()
                     .Ref(out _front),
-                Column().Spacing(4).Padding(Metrics.Gap, 0).Grow().Ref(out _ingredientContainerInfo),
+                Column().Spacing(0).Padding(Metrics.Gap, 0).Grow().Ref(out _ingredientContainerInfo),
                 BareButton(Icons.Info, ShowInfo, Palette.Science).Named("Show ingredients").Ref(out _showInfoButton),
                 BareButton(Icons.Left, HideInfo, Palette.Science).Named("Hide ingredients").Ref(out _hideInfoButton))
             .Spacing(12)
+            .Padding(Metrics.CardPadding, 8)
             .OnTap(ProductionSlotSelected)
             .Add(this);
 }
