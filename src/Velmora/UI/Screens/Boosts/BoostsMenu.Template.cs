@@ -4,5 +4,7 @@ namespace Kelvasse.UI.Menus;
 
 public sealed partial class BoostsMenu
 {
-    protected override Node Build() => Sheet(Metrics.TallSheet);
+    private Node _content = null!;
+
+    protected override Node Build() => Sheet(Metrics.TallSheet, Header("Boosts/Title"), ScrollList().Content(out _content));
 }

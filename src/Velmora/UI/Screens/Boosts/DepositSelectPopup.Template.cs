@@ -4,5 +4,22 @@ namespace Velmora.UI.Popups;
 
 public sealed partial class DepositSelectPopup
 {
-    protected override Node Build() => Layer();
+    private const float BelowTopButtons = 300;
+
+    private Node _banner = null!;
+    private Image _image = null!;
+    private Label _title = null!;
+
+    protected override Node Build() =>
+        Layer(
+            CardRow(
+                    Picture(null, 104).Ref(out _image),
+                    Column(Heading().Tint(Palette.Rank).Ref(out _title), Body("Tap a deposit you own to boost it.").Wrap())
+                        .Spacing(2)
+                        .Grow(),
+                    CloseButton(ClosePopup))
+                .Outlined(Palette.Rank, out var outline)
+                .With(new Sway(0.6f, t => outline.Alpha = float.Lerp(0.35f, 1, t)))
+                .DockTop(inset: BelowTopButtons, margin: Metrics.Margin)
+                .Ref(out _banner));
 }

@@ -1,0 +1,82 @@
+using Velmora.Data.Boosts;
+
+namespace Velmora.UI;
+
+/// <summary>One boost's row: what it does, and a button for each way to pay for it.</summary>
+public sealed partial class BoostItemDisplay : Component
+{
+    private readonly GameState _gameState = ServiceLocator.Instance.Require<GameState>();
+    private float _shownIdleTime = -1;
+
+    public BoostState Boost { get; private set; } = null!;
+
+    public void Initialize(BoostState boost)
+    {
+        Boost = boost;
+        _image.Sprite = boost.Type.Image;
+        _budget.Active = boost.Type is IdleTimeBoost;
+        NameControls(boost.Type.AssetName);
+        CustomUpdateLocalizedText();
+        Refresh();
+    }
+
+    public void CustomUpdateLocalizedText()
+    {
+        _title.Term = Boost.Type.Name;
+        _description.Bind(() => Boost.Type.Description);
+    }
+
+    public void OnClickActivateBoost()
+    {
+        if (Boost.RequestActivation() && Boost.Type is IdleTimeBoost)
+        {
+            _activate.Interactable = false;
+        }
+    }
+
+    public void OnClickActivateSecondButton() => Boost.RequestSecondButton();
+
+    public void OnClickFreeBoost() => Boost.RequestForAd();
+
+    // The cash boost's description holds a sum, which has grown since the screen was last open.
+    protected override void OnEnable() => CustomUpdateLocalizedText();
+
+    protected override void Update() => Refresh();
+
+    private void Refresh()
+    {
+        _runningOutline.Enabled = Boost.Active;
+        _activate.Interactable = !Boost.Active;
+        if (Boost.Type is IdleTimeBoost idle)
+        {
+            ShowIdleTime(idle);
+        }
+        else if (Boost.Active)
+        {
+            _activate.ShowRunning(Boost);
+        }
+        else
+        {
+            _activate.ShowCost(Boost);
+        }
+
+        _free.Node.Active = Boost is { Type: ProductionBoost, Active: false };
+        if (_free.Node.Active)
+        {
+            _free.ShowAdOffer(Boost);
+        }
+    }
+
+    private void ShowIdleTime(IdleTimeBoost idle)
+    {
+        _activate.Interactable = _gameState.RemoveAds || BoostAd.IsReady;
+        _activate.ShowAdOffer(_activate.Interactable ? LocalizeTermDefine.Free : "Loading...");
+        _second.ShowCost(Boost);
+        if (_shownIdleTime != _gameState.IdleTime)
+        {
+            _shownIdleTime = _gameState.IdleTime;
+            _budgetText.Text = TimeSpan.FromHours(_shownIdleTime).FormatString();
+            _fillImage.FillAmount = _shownIdleTime / idle.MaxIdleTime;
+        }
+    }
+}
