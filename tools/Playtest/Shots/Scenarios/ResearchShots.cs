@@ -24,7 +24,7 @@ internal static class ResearchShots
         game.Tap("Bottom bar/Research");
         game.Tap("Research item-value-4");
         shoot.Snap("researched", afterSeconds: 3);
-        game.Tap("ResearchPopup/Close");
+        game.Tap("Popup/Close");
         game.Tap("Exploration");
         shoot.Snap("exploration");
         game.Tap("Research travel");

@@ -65,7 +65,7 @@ public sealed class ResearchMedallion : Component
                 Icon(Shapes.Disc, Diameter).Ref(out _ring),
                 Icon(Shapes.Disc, Diameter - 14).Ref(out _filler),
                 Picture(null, 88).Ref(out _picture).With(out _greyed),
-                Icon(Shapes.Disc, 48).Ref(out _markDisc).Anchor(Anchors.Right, 20, -10)
+                Icon(Shapes.Disc, 48).Ref(out _markDisc).Anchor(Anchors.Left, -22, -8)
                     .With(Icon(null, 34).Anchor(Anchors.Center).Ref(out _mark)))
             .Size(Diameter)
             .Named("Medallion");
