@@ -173,9 +173,10 @@ public sealed class ProductionScreenTests : ModelTest
             Game.Tap($"Recipe-{Plate.Name}");
         }
 
-        Travel();
-        Game.Settle();
-        OpenWith("refinery");
+        State.Rank = Config.PlanetChangeRank;
+        ResearchByTaps("Exploration", "travel");
+        ResearchByTaps("Industry", "refinery");
+        Game.Tap("Bottom bar/Refine");
         Assert.False(IsInSight("Smelting slot 1"));
         Game.Tap("Smelting slot 0");
         Assert.Contains("New recipe", TextsOf($"Recipe-{Plate.Name}"));
@@ -186,12 +187,14 @@ public sealed class ProductionScreenTests : ModelTest
     }
 
     [Fact]
-    public void TheStripCountsABoostDownAndTheRemoteConfigurationCanHideIt()
+    public void TheStripStartsABoostAndCountsItDownAndTheRemoteConfigurationCanHideIt()
     {
         OpenWith("refinery");
-        var boost = Boost("production");
-        Game.Step();
-        Game.Step(1, boost.Type.Time - 30.5);
+        var boost = State.FindBoost(Named(Config.Boosts, "production"))!;
+        State.Wallet.HardCurrency = boost.Type.Cost;
+        Game.Tap("Boost production");
+        Game.Tap("Boost for Dizivov");
+        Game.Step(1, boost.Type.Time - new TimeSpan(boost.Ticks).TotalSeconds - 30.5);
         Assert.Equal([$"Speed Multiplier: x{1 / State.ProductionBoostFactor}", "30s", "Boost"], TextsOf("Booster strip"));
         Game.Step(2, 31);
         Assert.Equal(["Speed Multiplier: x1", "Boost"], TextsOf("Booster strip"));
@@ -222,6 +225,12 @@ public sealed class ProductionScreenTests : ModelTest
     {
         Research(research);
         Game.Tap("Bottom bar/Refine");
+    }
+
+    private void ResearchByTaps(string tree, string id)
+    {
+        Prepare(id);
+        Array.ForEach(["Bottom bar/Research", tree, $"Research {id}", "Start research"], tap => Game.Tap(tap));
     }
 
     private void Choose(string slot, RecipeData recipe)

@@ -29,6 +29,9 @@ internal static class ProductionShots
         shoot.Snap("slots", afterSeconds: 3);
         game.Tap("Speed level");
         shoot.Snap("level");
+        game.Tap("Popup/Close");
+        game.Tap("Boost production");
+        shoot.Snap("boost");
     }
 
     [Scenario("production-late")]

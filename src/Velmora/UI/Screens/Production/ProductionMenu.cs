@@ -29,6 +29,7 @@ public sealed partial class ProductionMenu : MenuWithCustomAnimation, IOnMenuSho
     public override void OnMenuLoaded()
     {
         base.OnMenuLoaded();
+        ObjectsToDisable.Add(_boostPanel.Node);
         ServiceLocator.Instance.RegisterInstance<IProductionScreen>(this);
     }
 
@@ -77,6 +78,13 @@ public sealed partial class ProductionMenu : MenuWithCustomAnimation, IOnMenuSho
             CurrentTab.ShowNewSlots();
             CurrentTab.Slots[^1].Celebrate();
         }
+    }
+
+    public void ShowBoostPanel()
+    {
+        _boostPanel.Node.Active = true;
+        _boostPanel.Populate();
+        UISoundType.GeneralButton.Play();
     }
 
     public void ShowUpgradeMenu()

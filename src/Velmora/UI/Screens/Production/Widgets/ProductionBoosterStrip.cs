@@ -18,7 +18,7 @@ public sealed class ProductionBoosterStrip : Component
 
     public bool IsBoostToggleShow => _gameState.RemoteConfigData.GetValueOrDefault(RemoteBoostToggleKey)?.ToString() == "1";
 
-    public static Node Create(Action? tapped) => new ProductionBoosterStrip().Build(tapped);
+    public static Node Create(Action tapped) => new ProductionBoosterStrip().Build(tapped);
 
     /// <summary>Shows or hides the strip; for each time the screen opens.</summary>
     public void Refresh()
@@ -52,7 +52,7 @@ public sealed class ProductionBoosterStrip : Component
         _timer.Text = isRunning ? left.FormatString() : "";
     }
 
-    private Node Build(Action? tapped) =>
+    private Node Build(Action tapped) =>
         CardRow(
                 Icon(Icons.Bolt, 76, Palette.Rank),
                 Column(Heading().FontSize(36).Ref(out _speedMultiplier), Caption().Bold().Tint(Palette.Rank).Ref(out _timer))
