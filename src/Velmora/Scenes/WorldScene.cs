@@ -23,7 +23,7 @@ internal static class WorldScene
             Inertia = 5,
             Bounds = Rect.Between(new Vector2(-95, -135), new Vector2(100, 110)),
             ZoomMin = 260,
-            ZoomMax = 820,
+            ZoomMax = 760,
             ZoomSpeed = 1,
         };
         return new Node("Main Camera") { LocalPosition = CameraStart, LocalRotation = Rotations.Look(-CameraStart) }

@@ -21,8 +21,8 @@ internal static class PlanetModel
     {
         var scenery = new Scenery(biome);
         Node Layer(
-            string layerName, SceneryLayer layer, Material material, float overhang, float sway = 0, QualityLevel from = default) =>
-            new Node(layerName)
+            string part, SceneryLayer layer, Material material, float overhang, float sway = 0, QualityLevel from = default) =>
+            new Node(part)
                 .With(new SceneryRenderer(scenery, layer, material, overhang) { SwayRate = sway, MinimumQuality = from });
 
         return new Node(name).With(

@@ -84,17 +84,18 @@ internal sealed class SceneryTile
             _biome.Tree(Placed(seed % 2 == 0 ? SceneryLayer.EarlyTrees : SceneryLayer.LateTrees), seed);
             AddShadow(spot, 1.9f * size, 5.5f * size);
         }
-        else if (kind > 0.925f)
+        else if (kind > 0.94f)
         {
             _biome.Shrub(Placed(SceneryLayer.Fixtures), seed);
             AddShadow(spot, 1.4f * size, 1.6f * size);
         }
-        else if (kind > 0.86f)
+        else if (kind > 0.875f)
         {
-            Placed(SceneryLayer.Fixtures).Boulder(1.1f, seed, _biome.Rock).At(1.3f, 0, 0.4f).Boulder(0.5f, seed + 1, _biome.Rock);
+            Placed(SceneryLayer.Fixtures).Boulder(1.1f, seed, _biome.Rock);
+            Placed(SceneryLayer.Cover).At(1.3f, 0, 0.4f).Boulder(0.5f, seed + 1, _biome.Rock);
             AddShadow(spot, 1.5f * size, 1.3f * size);
         }
-        else if (kind > 0.845f && clearance > 2)
+        else if (kind > 0.863f && clearance > 2)
         {
             Terrain.DrawCrater(Placed(SceneryLayer.Fixtures), _biome, seed);
         }
@@ -111,7 +112,19 @@ internal sealed class SceneryTile
         }
     }
 
-    private void AddShadow(Vector3 foot, float radius, float height, SceneryLayer layer = SceneryLayer.Shadows) =>
-        Pen(layer).At(foot + new Vector3(height * 0.3f, 0.25f, height * 0.06f)).Yaw(-12)
-            .Scale(radius + (height * 0.28f), 1, radius).Blot(7, 1, Shadow);
+    private void AddShadow(Vector3 foot, float radius, float height, SceneryLayer layer = SceneryLayer.Shadows)
+    {
+        var pen = Pen(layer).At(foot + new Vector3(height * 0.3f, 0.25f, height * 0.06f)).Yaw(-12)
+            .Scale(radius + (height * 0.28f), 1, radius);
+
+        // Hundreds are in sight at once, so only the few large ones get more than a plain fan.
+        if (layer == SceneryLayer.Shadows)
+        {
+            pen.Ring(7, 1.15f, 0, new Paint(Shadow.WithAlpha(0), Shadow.WithAlpha(0.85f)));
+        }
+        else
+        {
+            pen.Blot(12, 1, Shadow);
+        }
+    }
 }
