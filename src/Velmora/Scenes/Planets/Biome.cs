@@ -6,6 +6,9 @@ internal abstract class Biome
 {
     public abstract int Seed { get; }
 
+    /// <summary>The share of plots with a tree in the thick of a wood; the more faces a tree has, the lower.</summary>
+    public abstract float Density { get; }
+
     /// <summary>From the hollows to the rises.</summary>
     public abstract Paint Soil { get; }
 

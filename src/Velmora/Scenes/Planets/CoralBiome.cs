@@ -10,6 +10,8 @@ internal sealed class CoralBiome : Biome
 
     public override int Seed => 83;
 
+    public override float Density => 0.32f;
+
     public override Paint Soil { get; } = new(0x2F62A8, 0x62A4DA);
 
     public override Color Patches { get; } = Color.Hex(0xA9D2F0);
@@ -36,8 +38,8 @@ internal sealed class CoralBiome : Biome
         pen.Lathe(4, coral, (0.7f, 0), (0.5f, 4.9f), (0, 5.5f));
         foreach (var (i, arm) in pen.Around(3, 0).Index())
         {
-            arm.At(0, 0.7f + (0.7f * i), 0).Turn(58, 0, 0).Lathe(4, stem, (0.46f, 0), (0.42f, 1.8f))
-                .At(0, 1.6f, 0).Turn(-48, 0, 0).Lathe(4, tip, (0.46f, 0), (0.46f, 1.7f), (0, 2.2f));
+            arm.At(0, 0.7f + (0.7f * i), 0).Turn(58, 0, 0).Lathe(3, stem, (0.54f, 0), (0.5f, 1.8f))
+                .At(0, 1.6f, 0).Turn(-48, 0, 0).Lathe(3, tip, (0.54f, 0), (0.54f, 1.7f), (0, 2.2f));
         }
     }
 

@@ -11,6 +11,8 @@ internal sealed class EmberBiome : Biome
 
     public override int Seed => 48;
 
+    public override float Density => 0.4f;
+
     public override Paint Soil { get; } = new(0x4E1E2E, 0x9C4238);
 
     public override Color Patches { get; } = Color.Hex(0x3A2E3E);

@@ -11,6 +11,8 @@ internal sealed class PineBiome : Biome
 
     public override int Seed => 13;
 
+    public override float Density => 0.7f;
+
     public override Paint Soil { get; } = new(0x3A3486, 0x7262C8);
 
     public override Color Patches { get; } = Color.Hex(0x2F6C9E);

@@ -78,7 +78,7 @@ internal sealed class SceneryTile
         var (seed, size, kind) = ((int)(Roll(2) * 1000), 0.7f + (0.5f * Roll(3)), Roll(4));
         MeshPen Placed(SceneryLayer layer) => Pen(layer).At(spot).Yaw(seed).Scale(size);
 
-        var forest = Math.Clamp((Terrain.Growth(spot, _biome) - 0.4f) * 2.4f, 0.07f, 0.7f);
+        var forest = Math.Clamp((Terrain.Growth(spot, _biome) - 0.4f) * 2.4f, 0.07f, _biome.Density);
         if (kind < forest && clearance > 1.5f && WorldLayout.DistanceToLane(spot) > 2.2f)
         {
             _biome.Tree(Placed(seed % 2 == 0 ? SceneryLayer.EarlyTrees : SceneryLayer.LateTrees), seed);
