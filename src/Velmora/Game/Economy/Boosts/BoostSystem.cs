@@ -46,8 +46,21 @@ public sealed class BoostSystem : GameSystem
             return;
         }
 
-        RecordPayment(boost, usesCharge: !isAdReward && boost.Amount > 0);
-        Activate(boost, boost.Type.Execute);
+        void Begin(bool mayUseCharge)
+        {
+            RecordPayment(boost, usesCharge: mayUseCharge && !isAdReward && boost.Amount > 0);
+            Activate(boost, boost.Type.Execute);
+        }
+
+        if (boost.Type is IdleTimeBoost idle)
+        {
+            // Nobody pays with an ad and a charge at once. Without ads this is the only button left to use charges up.
+            idle.PlayAd(() => Begin(mayUseCharge: State.RemoveAds));
+        }
+        else
+        {
+            Begin(mayUseCharge: true);
+        }
     }
 
     public void BoostTriggeredSecondButton(BoostState boost)

@@ -32,7 +32,10 @@ public sealed class IdleTimeBoost : BoostData
         return true;
     }
 
-    public override void Execute(GameState state) => _ad.Play(() => Reward(state));
+    public override void Execute(GameState state) => Reward(state);
+
+    /// <summary>Calls back only for an ad that was watched to its end.</summary>
+    public void PlayAd(Action rewarded) => _ad.Play(rewarded);
 
     public override void ExecuteSecondButton(GameState state) => state.IdleTime = RaisedBudget(state);
 

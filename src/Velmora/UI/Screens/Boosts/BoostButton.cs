@@ -47,7 +47,7 @@ internal sealed class BoostButton
     {
         if (boost.AdIntervalReady)
         {
-            ShowAdOffer(LocalizeTermDefine.Free);
+            ShowFree();
         }
         else
         {
@@ -56,9 +56,14 @@ internal sealed class BoostButton
         }
     }
 
-    public void ShowAdOffer(string term)
+    public void ShowFree() =>
+        ShowTerm(LocalizeTermDefine.Free, Face.Gold, ServiceLocator.Instance.Require<GameState>().RemoveAds ? null : Icons.Ad);
+
+    public void ShowLoading() => ShowTerm("Loading...", Face.Dim, null);
+
+    private void ShowTerm(string term, Face face, Sprite? icon)
     {
-        Wear(Face.Gold, ServiceLocator.Instance.Require<GameState>().RemoveAds ? null : Icons.Ad);
+        Wear(face, icon);
         (_shownCharges, _shownSeconds, _view.Label.Term) = (null, null, term);
     }
 

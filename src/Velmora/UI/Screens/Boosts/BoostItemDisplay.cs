@@ -70,7 +70,15 @@ public sealed partial class BoostItemDisplay : Component
     private void ShowIdleTime(IdleTimeBoost idle)
     {
         _activate.Interactable = _gameState.RemoveAds || BoostAd.IsReady;
-        _activate.ShowAdOffer(_activate.Interactable ? LocalizeTermDefine.Free : "Loading...");
+        if (_activate.Interactable)
+        {
+            _activate.ShowFree();
+        }
+        else
+        {
+            _activate.ShowLoading();
+        }
+
         _second.ShowCost(Boost);
         if (_shownIdleTime != _gameState.IdleTime)
         {

@@ -4,8 +4,6 @@ namespace Velmora.UI.Popups;
 
 public sealed partial class DepositSelectPopup
 {
-    private const float BelowTopButtons = 300;
-
     private Node _banner = null!;
     private Image _image = null!;
     private Label _title = null!;
@@ -20,6 +18,7 @@ public sealed partial class DepositSelectPopup
                     CloseButton(ClosePopup))
                 .Outlined(Palette.Rank, out var outline)
                 .With(new Sway(0.6f, t => outline.Alpha = float.Lerp(0.35f, 1, t)))
-                .DockTop(inset: BelowTopButtons, margin: Metrics.Margin)
+                .DockBottom(margin: Metrics.Margin)
+                .Named("Deposit chooser")
                 .Ref(out _banner));
 }

@@ -55,6 +55,11 @@ public sealed partial class DepositSelectPopup : Menu, IOnMenuLoaded, IDepositCh
         }
     }
 
-    // The banner would lie across the heading of a screen that hides the map.
-    protected override void Update() => _banner.Active = OpenScreen is null or DepositMenu or ResourcesMenu;
+    // The banner rests on a sheet that leaves the map in sight, and makes way for any other.
+    protected override void Update()
+    {
+        var isOverLowSheet = OpenScreen is DepositMenu or ResourcesMenu;
+        _banner.Active = isOverLowSheet || OpenScreen is null;
+        _banner.Rect.AnchoredY = Metrics.BottomBarHeight + Metrics.Gap + (isOverLowSheet ? Metrics.LowSheet : 0);
+    }
 }

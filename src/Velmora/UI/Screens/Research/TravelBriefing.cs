@@ -32,7 +32,7 @@ internal sealed class TravelBriefing
         if (travel is not null && _node.Active)
         {
             var (planet, rank) = (state.Config.Planets[state.GalaxyIndex + 1], travel.RequiredRank(state));
-            (_planet.Sprite, _name.Term, _relics.Text) = (planet.Image, planet.Name, $"+{planet.Relics}");
+            (_planet.Sprite, _name.Text, _relics.Text) = (planet.Image, planet.Name, $"+{planet.Relics}");
             _rank.Bind(() => StaticUtils.SafeFormat(Localization.Translate("Needs rank {0} (yours: {1})"), rank, state.Rank));
             _rank.Color = state.Rank >= rank ? Palette.Go : Palette.Alert;
         }
