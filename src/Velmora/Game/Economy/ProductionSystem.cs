@@ -141,7 +141,7 @@ public sealed class ProductionSystem : GameSystem
         }
     }
 
-    /// <summary>Takes up a loaded slot, which may have been saved half way through a cancellation or a change of recipe.</summary>
+    /// <summary>Takes up a loaded slot, perhaps saved half way through a cancellation or a change of recipe.</summary>
     private void Resume(RecipeState state)
     {
         if (state.Active)

@@ -3,7 +3,7 @@ using static Velmora.UI.Theme.Kit;
 
 namespace Velmora.UI;
 
-/// <summary>Offers the production boost under the slots, and counts it down. The remote configuration may switch it off.</summary>
+/// <summary>Offers the production boost and counts it down. The remote configuration may switch it off.</summary>
 public sealed class ProductionBoosterStrip : Component
 {
     private const string RemoteBoostToggleKey = "toggle_booster";
@@ -58,7 +58,10 @@ public sealed class ProductionBoosterStrip : Component
                 Column(Heading().FontSize(36).Ref(out _speedMultiplier), Caption().Bold().Tint(Palette.Rank).Ref(out _timer))
                     .Spacing(0)
                     .Grow(),
-                DizivovButton("Production/Boost", tapped).Height(Metrics.Target).Named("Boost production").Ref(out _boosterButton))
+                DizivovButton("Production/Boost", tapped)
+                    .Height(Metrics.Target)
+                    .Named("Boost production")
+                    .Ref(out _boosterButton))
             .Height(128)
             .With(this)
             .Named("Booster strip");
