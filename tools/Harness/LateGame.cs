@@ -101,7 +101,6 @@ public static class LateGame
         foreach (var (index, (traveler, deposit)) in state.Astronauts.Zip(state.Deposits).Index())
         {
             traveler.GainCards(1 + (index % 4), "late_game");
-            traveler.Collected = true;
             traveler.Deploy(index);
             deposit.DeployedAstronaut = index;
         }

@@ -5,8 +5,8 @@ namespace Velmora.Scenes;
 /// <summary>The interface's share of the scenes.</summary>
 public static class GameInterface
 {
-    // Above a low sheet, so that a toast does not cover the button that caused it.
-    private const float ToastHeight = 0.66f;
+    // Above sheets and popups, so that a toast covers neither the button that caused it nor the prize it announces.
+    private const float ToastHeight = 0.865f;
 
     /// <summary>The one input module, which serves every scene.</summary>
     public static Node Input() =>

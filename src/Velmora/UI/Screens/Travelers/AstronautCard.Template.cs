@@ -58,8 +58,8 @@ public sealed partial class AstronautCard
         var level = Row(
             Icon(Icons.Star, 30, Palette.Rank),
             Heading().FontSize(30).Ref(out _levelText),
-            Icon(Icons.Up, 36, Palette.Go).Ref(out _levelUpIndicator));
-        level.Spacing(4).Padding(12, 2).Background(Palette.Night, Shapes.Pill).Anchor(Anchors.BottomLeft, 8, 8);
+            Icon(Icons.Up, 46, Palette.Go).Ref(out _levelUpIndicator));
+        level.Spacing(4).Padding(12, 0).Height(46).Background(Palette.Night, Shapes.Pill).Anchor(Anchors.BottomLeft, 8, 8);
         _levelUpIndicator.With(new Sway(0.4f, t => _levelUpIndicator.Rect.AnchoredY = float.Lerp(-3, 4, t)));
         return Portrait(size).Ref(out _portrait).With(Layer([level, .. marks]).Ref(out _marks));
     }
