@@ -62,12 +62,13 @@ public sealed class ResourcesScreenTests : IDisposable
     public void Rows_made_off_the_main_thread_keep_the_order_of_the_state()
     {
         var alloys = _game.Config.Alloys;
-        alloys[1].GetResourceItem();
+        alloys[3].GetResourceItem();
         _game.Step();
-        var worker = new Thread(() => Array.ForEach([alloys[2], alloys[0], alloys[4]], alloy => alloy.GetResourceItem()));
+        var rowsBefore = Rows.Count();
+        var worker = new Thread(() => Array.ForEach([alloys[4], alloys[1], alloys[5]], alloy => alloy.GetResourceItem()));
         worker.Start();
         worker.Join();
-        Assert.Single(Rows.OfType<ResourceRecipeState>());
+        Assert.Equal(rowsBefore, Rows.Count());
 
         _game.Step();
 
@@ -95,7 +96,7 @@ public sealed class ResourcesScreenTests : IDisposable
     {
         foreach (var tab in new[] { "Ores", "Alloys", "Items" })
         {
-            _game.Tap($"ResourcesMenu/{tab}");
+            _game.Tap($"Tabs/{tab}");
             Assert.Empty(_game.AuditLayout());
         }
     }

@@ -113,7 +113,7 @@ public sealed class TravelerScreenTests : IDisposable
         var onOffer = _game.State.Astronauts.FindAll(_game.Get<StoreSystem>().isAstronautsInStore);
         OpenCollection();
 
-        var buttons = Hand.Find("AstronautMenu").SelfAndDescendants()
+        var buttons = MenuService.Current.CurrentMenu!.Node.SelfAndDescendants()
             .Where(node => node.IsActiveInScene && node.Name.StartsWith("Shop for", StringComparison.Ordinal))
             .ToList();
         Assert.Equal(onOffer.Select(traveler => $"Shop for {traveler.Astronaut.AssetName}"), buttons.Select(node => node.Name));

@@ -110,6 +110,9 @@ public sealed partial class AstronautMenu
         }
 
         newcomer.Collected = true;
+
+        // The bottom bar hears of the card first, when there is no new traveler to point to yet.
+        _events.Badge.OnBadgeChanged(eBadge.Traveller, _gameState.HasAstronautBadge());
         if (IsActive)
         {
             ReLoadAstronauts();
