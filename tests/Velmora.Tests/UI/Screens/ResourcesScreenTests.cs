@@ -87,9 +87,18 @@ public sealed class ResourcesScreenTests : IDisposable
         _game.Settle();
 
         Assert.Equal(_game.State.Resources.All, Rows);
+    }
+
+    [Fact]
+    public void An_empty_list_says_how_to_fill_it()
+    {
         Open();
-        Assert.True(_game.Shows("Research the Constructor"));
         AuditEachTab();
+        Assert.True(_game.Shows("Research the Constructor"));
+
+        _game.Config.Items[0].GetResourceItem();
+        _game.Step(2);
+        Assert.False(_game.Shows("Research the Constructor"));
     }
 
     private void AuditEachTab()

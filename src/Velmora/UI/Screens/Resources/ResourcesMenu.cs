@@ -34,10 +34,11 @@ public sealed partial class ResourcesMenu : MenuWithCustomAnimation
             return;
         }
 
-        _tabs.Selected = _currentTabSelected = i;
+        _currentTabSelected = i;
         for (var tab = 0; tab < _tabList.Length; tab++)
         {
             _tabList[tab].Node.Active = tab == i;
+            _tabArray[tab].SetButtonActive(tab == i);
         }
     }
 
