@@ -26,7 +26,7 @@ public sealed class DepositPanelTests : IDisposable
         _game.TapDeposit(Deposits[1]);
 
         Assert.True(_game.Shows("RESOURCE DEPOSIT #2"));
-        Assert.All(Deposits[1].Type.Ores, share => Assert.Contains(DisplayFormat.DisplayPercent(share.Yield), _game.VisibleTexts));
+        Assert.All(Deposits[1].Type.Ores, ore => Assert.Contains(DisplayFormat.DisplayPercent(ore.Yield), _game.VisibleTexts));
         Assert.Equal((true, true, 0), (Deposits[0].Active, Deposits[1].Active, _game.State.Wallet.SoftCurrency));
         Assert.Equal([Deposits[0].Type], opened);
         Assert.Equal("planet_0", Assert.Single(_game.AnalyticsEvents, sent => sent.Name == "button_click")["name"]);

@@ -15,5 +15,6 @@ public sealed partial class ResourcesMenu
             ResourcesList.Build(Icons.Factory, "Research the Refinery to turn ore into alloys.").Ref(out _tabList[1]),
             ResourcesList.Build(Icons.Wrench, "Research the Constructor to build items from alloys.").Ref(out _tabList[2]));
 
-    private Node TabButton(int tab, string term) => ProductionTabButton.Create(term, () => TabPressed(tab)).Ref(out _tabArray[tab]);
+    private Node TabButton(int tab, string term) =>
+        ProductionTabButton.Create(term, () => TabPressed(tab)).Ref(out _tabArray[tab]);
 }

@@ -30,7 +30,8 @@ public sealed partial class AstronautCard
 
     private Node Tile()
     {
-        var progress = ProgressBar(out var bar, height: 42).With(Caption().Bold().Centered().Tint(Palette.Text).Ref(out Label text));
+        var progress = ProgressBar(out var bar, height: 42)
+            .With(Caption().Bold().Centered().Tint(Palette.Text).Ref(out Label text));
         _progress = (bar, text);
         return Pressable(
             Card(
@@ -49,7 +50,8 @@ public sealed partial class AstronautCard
     private Node Entry(IEnumerable<Node> lines) =>
         Pressable(Row(Framed(size: 164), Column([.. lines, DepositLine().Ref(out _facts)]).Spacing(6).Grow()));
 
-    private Node Pressable(Node card) => card.OnTap(null).Ref(out _button).Set<Button>(b => b.GreysWhenDisabled = false).With(this);
+    private Node Pressable(Node card) =>
+        card.OnTap(null).Ref(out _button).Set<Button>(button => button.GreysWhenDisabled = false).With(this);
 
     private Node DepositLine() => Caption().FontSize(Metrics.SmallestText).Bold().Ref(out _depositNumberText);
 

@@ -31,7 +31,8 @@ public sealed partial class AstronautDetailsPopup : TintedPopup
         _progress.Active = !_maxLevel.Active && !_promotion.Active;
         _promoteBtn.Show(DisplayFormat.DisplayCurrency(_traveler.RequiredSciencePts), CanPay());
         _progressBarImage.FillAmount = _traveler.PromotionProgress;
-        _progressText.Bind(() => StaticUtils.SafeFormat(Localization.Translate("{0}/{1} Cards until promotion"), owned, required));
+        _progressText.Bind(() =>
+            StaticUtils.SafeFormat(Localization.Translate("{0}/{1} Cards until promotion"), owned, required));
         _levelText.Bind(() => StaticUtils.SafeFormat(Localization.Translate("Level {0}"), level));
         _traits.DestroyChildren();
         _traits.With(_traveler.Astronaut.GetTraitData().Select(trait => TraitRow(

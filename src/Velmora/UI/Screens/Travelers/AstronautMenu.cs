@@ -63,15 +63,17 @@ public sealed partial class AstronautMenu
     {
         foreach (var (position, traveler) in _gameState.Astronauts.Index())
         {
+            var parent = traveler.Collected ? _foundAstronautsParent : _notFoundAstronautsParent;
+            var card = parent.AddChild(AstronautCard.BuildTile()).Require<AstronautCard>();
             if (traveler.Collected)
             {
-                _foundAstronautsCard.Add(_foundAstronautsParent.AddChild(AstronautCard.BuildTile()).Require<AstronautCard>());
-                _foundAstronautsCard[^1].Init(position);
+                card.Init(position);
+                _foundAstronautsCard.Add(card);
             }
             else
             {
-                _notFoundAstronautsCard.Add(_notFoundAstronautsParent.AddChild(AstronautCard.BuildTile()).Require<AstronautCard>());
-                _notFoundAstronautsCard[^1].Init(position, notFound: true);
+                card.Init(position, notFound: true);
+                _notFoundAstronautsCard.Add(card);
             }
         }
 

@@ -73,7 +73,8 @@ public sealed class AstronautSelectCard : Component
     {
         RemoveListeners();
         _depositState = depositState;
-        _astronautState = _gameState.Astronauts.ElementAtOrDefault(astronautStateNo) is { Astronaut: not null } known ? known : null;
+        var record = _gameState.Astronauts.ElementAtOrDefault(astronautStateNo);
+        _astronautState = record?.Astronaut is null ? null : record;
         _vacancy.Active = _astronautState is null;
         _astronautCard.Node.Active = _button.Node.Active = _astronautState is not null;
         if (_astronautState is not null)
