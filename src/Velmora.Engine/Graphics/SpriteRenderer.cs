@@ -23,7 +23,8 @@ public sealed class SpriteRenderer(Sprite? sprite, Vector2 size) : Renderer
 
     public override void Draw(SceneView view)
     {
-        if (Sprite is null || !view.Lens.Sees(new Sphere(Vector3.Zero, (Size.Length() / 2) + Offset.Length()).Transform(Node.WorldMatrix)))
+        var bounds = new Sphere(Vector3.Zero, (Size.Length() / 2) + Offset.Length());
+        if (Sprite is null || !view.Lens.Sees(bounds.Transform(Node.WorldMatrix)))
         {
             return;
         }
