@@ -127,6 +127,9 @@ public sealed class TutorialSystem : GameSystem, IRunningTutorial, ITutorialStat
         HoldInput(false);
         Log.Info("UNLOCK input");
 
+        // A newcomer who skips ahead of the first purchase has no bars yet.
+        MenuService.Current.GetMenu<SharedMenu>().ShowTopAndBottomBars();
+
         // Last, because uncovering the map may set off the next tutorial.
         overlay.Close();
     }

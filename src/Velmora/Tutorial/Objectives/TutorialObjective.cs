@@ -8,5 +8,11 @@ public abstract class TutorialObjective : TutorialListener
     /// <summary>Ends the step. The next one has started, and this one is deactivated, by the time it returns.</summary>
     protected void Complete() => Events.Tutorial.OnStepComplete(TutorialState, isForceCompleteAll: false);
 
+    protected void StopHandsAndComplete()
+    {
+        Overlay.StopShowingPressIndicator();
+        Complete();
+    }
+
     protected void CompleteAll() => Events.Tutorial.OnStepComplete(TutorialState, isForceCompleteAll: true);
 }

@@ -43,7 +43,15 @@ public sealed class MenuService(Canvas canvas, UISettings settings, Node? objCov
     /// <summary>Closes the current screen, unless the tutorial holds the UI lock.</summary>
     public void HandleGoBack()
     {
-        if (!UILockSystem.IsHeld && CurrentMenu is { } current)
+        if (!UILockSystem.IsHeld)
+        {
+            CloseCurrentScreen();
+        }
+    }
+
+    public void CloseCurrentScreen()
+    {
+        if (CurrentMenu is { } current)
         {
             _gameEvents.Deposit.OnDepositMenuClosed(_worldTaps?.CurrentDeposit);
             _gameEvents.Resources.OnMenuClosed();

@@ -1,4 +1,5 @@
 using Kelvasse.UI.Menus;
+using Velmora.Lock;
 using Velmora.UI.Popups;
 using Velmora.View;
 
@@ -20,7 +21,7 @@ internal sealed class WorldTaps(MenuService menus, GameState state, GameConfig c
         {
             TapDeposit(deposit);
         }
-        else if (IsWithin(point, config.ShipPosition, config.ShipRadius))
+        else if (IsWithin(point, config.ShipPosition, config.ShipRadius) && MayTouchShip())
         {
             menus.ToggleMenu<ResourcesMenu>();
         }
@@ -42,6 +43,9 @@ internal sealed class WorldTaps(MenuService menus, GameState state, GameConfig c
 
     private static bool MayTouch(DepositState deposit) =>
         CustomInputUtils.CanInteractWithThisButton(ServiceLocator.Instance.Resolve<GameView>()?.GetDepositGameObject(deposit));
+
+    private static bool MayTouchShip() =>
+        CustomInputUtils.CanInteractWithThisButton(ServiceLocator.Instance.Resolve<GameView>()?.GetShipGameObject());
 
     private Vector3 OnPlanet(Ray ray)
     {
@@ -70,7 +74,7 @@ internal sealed class WorldTaps(MenuService menus, GameState state, GameConfig c
 
     private void TapMachine(bool isOwned, int tab)
     {
-        if (isOwned)
+        if (isOwned && !UILockSystem.IsHeld)
         {
             menus.ToggleMenu<ProductionMenu>();
             menus.GetMenu<ProductionMenu>().TabPressed(tab);

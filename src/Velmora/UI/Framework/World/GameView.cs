@@ -65,6 +65,8 @@ public sealed partial class GameView : IWorldView
         }
     }
 
+    public Node? GetShipGameObject() => _ship;
+
     public Node? GetDepositGameObject(DepositState depositState) => ViewOf(depositState)?.Node;
 
     private DepositView? ViewOf(DepositState? deposit) => deposit is null ? null : _depositViews.GetValueOrDefault(deposit);

@@ -51,13 +51,10 @@ public sealed partial class MainCamera : Component
     }
 
     /// <summary>Flies until <paramref name="point"/> is at the focus point, which the sheets leave uncovered.</summary>
-    public IWait MoveCameraOnPosition(Vector3 point)
-    {
-        var shift = point - GetWorldPosAtViewportPoint(0.5f, FocusHeight - NotchOffset);
-        (_acceleration, _wheelNotches) = (Vector3.Zero, 0);
-        _flight?.Kill();
-        return _flight = Node.TweenPosition(Node.Position + shift with { Y = 0 }, FlightSeconds).SetEase(Ease.OutSine);
-    }
+    public IWait MoveCameraOnPosition(Vector3 point) => FlyBy(point - GetWorldPosAtViewportPoint(0.5f, FocusHeight - NotchOffset));
+
+    /// <summary>Flies until <paramref name="point"/> is in the middle of the view, whatever the zoom.</summary>
+    public IWait CenterCameraOn(Vector3 point) => FlyBy(point - ViewCenter);
 
     public Vector3 GetWorldPosAtViewportPoint(float vx, float vy) =>
         PointIntersectionCameraWithPlane(_camera.ViewportPointToRay(new Vector2(vx, vy)).Direction);
@@ -79,6 +76,13 @@ public sealed partial class MainCamera : Component
 
     private static float StepWithin(float center, float step, float min, float max) =>
         (center >= min || step > 0) && (step < 0 || center <= max) ? step : 0;
+
+    private Tween FlyBy(Vector3 shift)
+    {
+        (_acceleration, _wheelNotches) = (Vector3.Zero, 0);
+        _flight?.Kill();
+        return _flight = Node.TweenPosition(Node.Position + shift with { Y = 0 }, FlightSeconds).SetEase(Ease.OutSine);
+    }
 
     private Vector3 PointIntersectionCameraWithPlane(Vector3 direction) =>
         (Node.Position - (direction * (Node.Position.Y / direction.Y))) with { Y = 0 };

@@ -1,0 +1,41 @@
+namespace Velmora.UI.Menus;
+
+/// <summary>Keeps a panel that is docked at the bottom clear of the hands and of what they point at.</summary>
+public sealed class HandDodger(PointingHand[] hands) : Component
+{
+    private const float GlideSeconds = 0.08f;
+
+    private float _goal;
+    private float _velocity;
+
+    private float Lowest => Metrics.BottomBarHeight + Metrics.Gap;
+
+    private float Highest => Node.Parent!.Rect.Height - Metrics.TopBarHeight - Metrics.Gap - Node.Rect.Height;
+
+    protected override void OnEnable() => (Node.Rect.AnchoredY, _goal, _velocity) = (Highest, Highest, 0);
+
+    protected override void LateUpdate()
+    {
+        // Between two hands it stays where it is, and does not hop back and forth.
+        if (Array.Exists(hands, static hand => hand.IsPointing))
+        {
+            _goal = IsClear(Highest) ? Highest : IsClear(Lowest) ? Lowest : (Highest + Lowest) / 2;
+        }
+
+        Node.Rect.AnchoredY = Smoothing.SmoothDamp(Node.Rect.AnchoredY, _goal, ref _velocity, GlideSeconds, Time.DeltaTime);
+    }
+
+    private bool IsClear(float y)
+    {
+        var place = Node.Rect.ScreenRect with { Y = y * Canvas.Scale };
+        foreach (var hand in hands)
+        {
+            if (hand.IsPointing && (place.Overlaps(hand.TargetRect) || place.Overlaps(hand.PictureRect)))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+}
