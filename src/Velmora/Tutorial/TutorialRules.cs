@@ -4,7 +4,7 @@ using Velmora.Tutorial.TutorialObjectives;
 namespace Velmora.Tutorial;
 
 /// <summary>Catches the tutorials that would leave the player locked in a step.</summary>
-internal sealed class TutorialRules : IDefinitionRule
+public sealed class TutorialRules : IDefinitionRule
 {
     public void Check(GameConfig config, DefinitionFaults faults)
     {

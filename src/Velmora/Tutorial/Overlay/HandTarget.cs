@@ -33,12 +33,9 @@ public sealed class WorldTarget(Func<Node?> find) : HandTarget
 /// <summary>The first shown control of a menu that lies along a path of node names, each anywhere below the one before.</summary>
 public sealed class ControlTarget(Menu menu, params string[] path) : HandTarget
 {
-    /// <summary>The control that leads to this one, pointed at while this one is not showing.</summary>
-    public ControlTarget? Through { get; init; }
-
     public override float Aside => 0.3f;
 
-    public override Node? Find() => (menu.IsHiding ? null : Search(menu.Node, path)) ?? Through?.Find();
+    public override Node? Find() => menu.IsHiding ? null : Search(menu.Node, path);
 
     public override Rect Reveal(Node found)
     {

@@ -1,0 +1,46 @@
+using Kelvasse.UI.Menus;
+using Velmora.UI.Popups;
+using Velmora.View;
+
+namespace Velmora.UI.Menus;
+
+/// <summary>What each hand points at. Controls are named as in their screens' templates.</summary>
+public static class HandTargets
+{
+    private static readonly string[] Upgrades = ["Upgrade Mining Rate", "Upgrade Ship Speed", "Upgrade Cargo"];
+
+    private static GameView World => ServiceLocator.Instance.Require<GameView>();
+
+    /// <param name="position">Which of a trio of hands.</param>
+    public static HandTarget Of(PressIndicatorType type, int position, GameState state) => type switch
+    {
+        PressIndicatorType.FirstDeposit => new WorldTarget(() => World.GetDepositGameObject(state.Deposits[0])),
+        PressIndicatorType.MotherShip => new WorldTarget(World.GetShipGameObject),
+        PressIndicatorType.UpgradeDeposit => In<DepositMenu>(Upgrades[position]),
+        PressIndicatorType.ShowDepositStats => In<DepositMenu>("Deposit ores"),
+        PressIndicatorType.SelectAstronautCardForDeposit => In<DepositMenu>("Traveler slot"),
+        PressIndicatorType.AssignAstronaut => In<AstronautSelectPopup>("+Choose"),
+
+        // A row needs no selecting before it is sold.
+        PressIndicatorType.SellOreSelect or PressIndicatorType.SellOreSell =>
+            In<ResourcesMenu>($"Sell {state.Config.Ores[0].AssetName}"),
+        PressIndicatorType.CompleteMission => In<QuestPopup>($"Mission {position + 1}"),
+        PressIndicatorType.ResearchMenu => InBottomBar("Research"),
+        PressIndicatorType.ResearchNode => In<ResearchMenu>($"Research {state.Config.Research[0].AssetName}"),
+        PressIndicatorType.ResearchRequirement => In<ResearchPopup>("Requirements"),
+        PressIndicatorType.ResearchButton => In<ResearchPopup>("Start research"),
+        PressIndicatorType.BoostsMenu => InBottomBar("Boosts"),
+        PressIndicatorType.ProductionMenu => InBottomBar("Refine"),
+        PressIndicatorType.RefineSlot => In<ProductionMenu>("Smelting slot 0"),
+        PressIndicatorType.SelectRecipe => In<ProductionSmeltingRecipesPopup>($"Recipe-{state.Config.Alloys[0].Name}"),
+        PressIndicatorType.GuideButton => In<SettingsPopup>("Guide"),
+        PressIndicatorType.ShowStoreMenu => InBottomBar("Store"),
+        PressIndicatorType.ShowTravelerTabOnStore => In<StoreMenu>("Travelers"),
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, "This hand has nothing to point at."),
+    };
+
+    private static ControlTarget InBottomBar(string button) => In<SharedMenu>("Bottom bar", button);
+
+    private static ControlTarget In<T>(params string[] path)
+        where T : Menu => new(MenuService.Current.GetMenu<T>(), path);
+}
