@@ -59,7 +59,7 @@ public sealed class Newcomer(HeadlessGame game)
         }
     }
 
-    private void BackToTheMap()
+    public void BackToTheMap()
     {
         game.Settle();
         foreach (var menu in MenuService.Current.Loader.GetTopActiveMenus().Where(menu => menu.IsGoBackEnabled).ToList())

@@ -19,7 +19,7 @@ public static class HandTargets
         PressIndicatorType.UpgradeDeposit => In<DepositMenu>(Upgrades[position]),
         PressIndicatorType.ShowDepositStats => In<DepositMenu>("Deposit ores"),
         PressIndicatorType.SelectAstronautCardForDeposit => In<DepositMenu>("Traveler slot"),
-        PressIndicatorType.AssignAstronaut => In<AstronautSelectPopup>("+Choose"),
+        PressIndicatorType.AssignAstronaut => In<AstronautSelectPopup>($"Choose {state.Config.Astronauts[0].AssetName}"),
 
         // A row needs no selecting before it is sold.
         PressIndicatorType.SellOreSelect or PressIndicatorType.SellOreSell =>
