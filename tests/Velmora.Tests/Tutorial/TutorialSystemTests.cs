@@ -77,7 +77,7 @@ public sealed class TutorialSystemTests : TutorialTest
         Assert.Equal(
             [$"{Boosts} 0", $"{Science} 0", $"{Science} 1"],
             Game.AnalyticsEvents.Where(sent => sent.Name == "tutorial")
-                .Select(sent => $"{sent.Parameters["step_name"]} {sent.Parameters["step_id"]}"));
+                .Select(sent => $"{sent["step_name"]} {sent["step_id"]}"));
         AssertPlayable();
     }
 

@@ -6,13 +6,12 @@ public sealed class HandDodger(PointingHand[] hands) : Component
     private const float GlideSeconds = 0.08f;
 
     private float _goal;
-    private float _velocity;
 
     private float Lowest => Metrics.BottomBarHeight + Metrics.Gap;
 
     private float Highest => Node.Parent!.Rect.Height - Metrics.TopBarHeight - Metrics.Gap - Node.Rect.Height;
 
-    protected override void OnEnable() => (Node.Rect.AnchoredY, _goal, _velocity) = (Highest, Highest, 0);
+    protected override void OnEnable() => Node.Rect.AnchoredY = _goal = Highest;
 
     protected override void LateUpdate()
     {
@@ -22,7 +21,7 @@ public sealed class HandDodger(PointingHand[] hands) : Component
             _goal = IsClear(Highest) ? Highest : IsClear(Lowest) ? Lowest : (Highest + Lowest) / 2;
         }
 
-        Node.Rect.AnchoredY = Smoothing.SmoothDamp(Node.Rect.AnchoredY, _goal, ref _velocity, GlideSeconds, Time.DeltaTime);
+        Node.Rect.AnchoredY = float.Lerp(_goal, Node.Rect.AnchoredY, MathF.Exp(-Time.DeltaTime / GlideSeconds));
     }
 
     private bool IsClear(float y)
