@@ -11,14 +11,14 @@ public sealed class HandDodger(PointingHand[] hands) : Component
 
     private float Highest => Node.Parent!.Rect.Height - Metrics.TopBarHeight - Metrics.Gap - Node.Rect.Height;
 
-    protected override void OnEnable() => Node.Rect.AnchoredY = _goal = Highest;
+    protected override void OnEnable() => Node.Rect.AnchoredY = _goal = Lowest;
 
     protected override void LateUpdate()
     {
-        // Between two hands it stays where it is, and does not hop back and forth.
-        if (Array.Exists(hands, static hand => hand.IsPointing))
+        // While a hand waits for its target the panel stays where it is, and does not hop there and back.
+        if (!Array.Exists(hands, static hand => hand is { IsRunning: true, IsPointing: false }))
         {
-            _goal = IsClear(Highest) ? Highest : IsClear(Lowest) ? Lowest : (Highest + Lowest) / 2;
+            _goal = IsClear(Lowest) ? Lowest : IsClear(Highest) ? Highest : (Highest + Lowest) / 2;
         }
 
         Node.Rect.AnchoredY = float.Lerp(_goal, Node.Rect.AnchoredY, MathF.Exp(-Time.DeltaTime / GlideSeconds));

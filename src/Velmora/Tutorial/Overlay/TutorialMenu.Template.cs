@@ -36,7 +36,6 @@ public sealed partial class TutorialMenu
                 Heading().Showing(SpeakerName).FontSize(30).Weight(FontWeight.Black).Tint(Palette.Go).Centered())
             .Width(190);
 
-    // Presses go through the panel, so that "anywhere" includes it.
     private Node Transmission() =>
         Row(
                 Speaker(),
@@ -48,7 +47,8 @@ public sealed partial class TutorialMenu
             .Padding(new Edges(Metrics.Gap, Metrics.Gap, Metrics.Gap, 12))
             .Background(Palette.CardHigh, Palette.Ground, Shapes.Round)
             .Outlined(Palette.Go)
-            .PassThrough()
+            .OnBackdropTap(TappedPanel)
+            .With(new UIEventWhiteListObject())
             .With(Catcher("Tap transmission", tapped: null).Fill().Ref(out _tapTransmission), SkipButton())
             .DockBottom(PanelHeight, margin: Metrics.Margin)
             .With(new HandDodger(_pressIndicators))

@@ -93,6 +93,15 @@ public sealed partial class TutorialMenu : Menu, IOnMenuLoaded
         }
     }
 
+    // The panel lies over the catcher, and "anywhere" includes it.
+    private void TappedPanel()
+    {
+        if (_tapAnywhere.Active)
+        {
+            TappedAnywhere();
+        }
+    }
+
     private void StartText(IEnumerator routine, TapToAdvance tapToAdvance)
     {
         _tapToAdvance = tapToAdvance;

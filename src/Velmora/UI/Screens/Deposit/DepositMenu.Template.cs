@@ -13,7 +13,7 @@ public sealed partial class DepositMenu
         Sheet(Metrics.LowSheet,
             Header(null, previous: PreviousPurchasedDeposit, next: NextPurchasedDeposit).Ref(out _titleText),
             Row(
-                Card().Spacing(2).Padding(Metrics.CardPadding, 8).Grow().Ref(out _oreDisplayContainer),
+                Card().Spacing(2).Padding(Metrics.CardPadding, 8).Grow().Named("Deposit ores").Ref(out _oreDisplayContainer),
                 PlaceAstronaut.Build(SelectAstronaut).Ref(out _placeAstronaut)),
             DepositUpgrade.Build(DepositStat.MineRate, MiningRatePurchase).Ref(out _depositUpgradesList[0]),
             DepositUpgrade.Build(DepositStat.ShipSpeed, ShipSpeedPurchase).Ref(out _depositUpgradesList[1]),

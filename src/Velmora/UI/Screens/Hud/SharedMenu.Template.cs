@@ -30,7 +30,8 @@ public sealed partial class SharedMenu
         return Layer(
             Layer(RankPanel()).Fill(new Edges(0, Metrics.TopBarHeight + EdgeMargin + RankShownY, 0, 0)),
             TopBar().Hidden().Ref(out _topBar),
-            BottomBar.Create(offers.Hidden()).Hidden().Ref(out _bottomBar));
+            BottomBar.Create(offers.Hidden()).Hidden().Ref(out _bottomBar),
+            IntroductionSequence);
     }
 
     private Node TopBar()

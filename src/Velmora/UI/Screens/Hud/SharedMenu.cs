@@ -1,11 +1,12 @@
 using System.Collections;
 using Kelvasse.UI.Menus;
+using Velmora.Lock;
 using Velmora.UI.Popups;
 
 namespace Velmora.UI.Menus;
 
 /// <summary>The heads-up display: the balances, the rank, the way to the missions and the bottom bar.</summary>
-public sealed partial class SharedMenu : Menu, IOnMenuLoaded, IOnSharedMenuOnTop, IQuestButton
+public sealed partial class SharedMenu : Menu, IOnMenuLoaded, IOnMenuShowStarted, IOnSharedMenuOnTop, IQuestButton
 {
     private const float RankShownY = -108;
     private const float RankHiddenY = 200;
@@ -25,15 +26,23 @@ public sealed partial class SharedMenu : Menu, IOnMenuLoaded, IOnSharedMenuOnTop
 
     public Vector3 SienceCurrencyPos => _sciencePointsCurrency.Position;
 
-    public Node IntroductionSequence { get; } = new("IntroductionSequence");
+    public Node IntroductionSequence { get; } = Introduction.Create();
 
     private GameConfig GameConfig => _gameState.Config;
+
+    private bool IsFirstTutorialWaiting => _gameState.Tutorials is [{ IsComplete: false }, ..];
 
     public void OnMenuLoaded()
     {
         DebugButton?.Active = false;
         ServiceLocator.Instance.RegisterInstance<IQuestButton>(this);
         ServiceLocator.Instance.WaitForService<MenuService>(_ => OnMenusReady());
+    }
+
+    public void OnMenuShowStarted()
+    {
+        var uiLock = ServiceLocator.Instance.Require<UILockSystem>();
+        _ = IsFirstTutorialWaiting ? uiLock.Lock() : uiLock.Unlock();
     }
 
     public void OnSharedMenuOnTop() => _gameEvents.Tutorial.OnSharedMenuOnTop();
@@ -72,6 +81,11 @@ public sealed partial class SharedMenu : Menu, IOnMenuLoaded, IOnSharedMenuOnTop
 
     public void ShowTopAndBottomBars()
     {
+        if (_topBar.Active)
+        {
+            return;
+        }
+
         var canvasHeight = Manager.Canvas.Node.Rect.Size.Y;
         SlideIn(_topBar, canvasHeight);
         SlideIn(_bottomBar.Node, -canvasHeight);
@@ -137,8 +151,12 @@ public sealed partial class SharedMenu : Menu, IOnMenuLoaded, IOnSharedMenuOnTop
         Manager.GetMenu<QuestPopup>().Node.Parent!.AddChild(_rankUpVFX.Node);
         UpdateRankLevelUI(false);
 
-        ShowTopAndBottomBars();
-        _gameState.ShowIntroduction = false;
+        if (!IsFirstTutorialWaiting)
+        {
+            ShowTopAndBottomBars();
+            _gameState.ShowIntroduction = false;
+        }
+
         _questButtonFade.Alpha = _gameState.ShowIntroduction ? 0 : 1;
         StartCoroutine(CheckForOffers());
     }
