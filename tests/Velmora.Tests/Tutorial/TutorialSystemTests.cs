@@ -13,13 +13,13 @@ public sealed class TutorialSystemTests : TutorialTest
     {
         StartNewGame();
         Game.Play(3);
-        Assert.True(Game.Shows("X-013B"));
+        Assert.Contains("X-013B", Hand.Find("IntroductionSequenceText").Require<Label>().Text);
         Game.Hand.Tap(Game.Runtime.Screen.Size / 2);
         Game.Hand.Tap(Game.Runtime.Screen.Size / 2);
         Assert.Equal(0, Tutorial(First).CurrentTutorialStepIndex);
 
         Game.Restart().Play(3);
-        Assert.False(Game.Shows("X-013B"));
+        Assert.False(MenuService.Current.GetMenu<SharedMenu>().IntroductionSequence.Active);
         Assert.True(TutorialMenu.Current.IsTextShown);
     }
 

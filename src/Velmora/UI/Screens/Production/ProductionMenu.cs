@@ -43,6 +43,8 @@ public sealed partial class ProductionMenu : MenuWithCustomAnimation, IOnMenuSho
 
     public void OnMenuHideEnded() => _scroll.ScrollToTop();
 
+    public override void GotoTab(int index) => SetListContainers(index);
+
     public void TabPressed(int i)
     {
         SetListContainers(i);

@@ -50,6 +50,8 @@ public sealed partial class ResearchMenu : MenuWithCustomAnimation, IOnMenuShowS
 
     public void OnMenuShowStarted() => UpdateTabUI();
 
+    public override void GotoTab(int index) => CurrentTab = index;
+
     public void OnChangeTabClicked(int tabId) => CurrentTab = tabId;
 
     public void UpdateTabUI()
