@@ -62,12 +62,15 @@ public sealed class Newcomer(HeadlessGame game)
     public void BackToTheMap()
     {
         game.Settle();
-        foreach (var menu in MenuService.Current.Loader.GetTopActiveMenus().Where(menu => menu.IsGoBackEnabled).ToList())
-        {
-            menu.HandleGoBack();
-        }
-
+        game.StepUntil(() => !CloseTopMenu(), withinSeconds: 5, secondsEach: 0.25);
         game.Settle();
+    }
+
+    private static bool CloseTopMenu()
+    {
+        var top = MenuService.Current.Loader.GetTopActiveMenus().FirstOrDefault(menu => menu.IsGoBackEnabled);
+        top?.HandleGoBack();
+        return top is not null;
     }
 
     private void Provoke(TutorialTrigger? trigger)

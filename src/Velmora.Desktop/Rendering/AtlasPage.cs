@@ -17,6 +17,9 @@ internal sealed class AtlasPage : IDisposable
     {
         Texture = new Texture2D(device, Side, Side);
         White = TryAdd([255, 255, 255, 255], 1, 1)!.Value.Center;
+
+        // Making a texture binds it behind the device's back, and quads that wait for the old page would be drawn from it.
+        device.Textures[0] = null;
     }
 
     public Texture2D Texture { get; }
