@@ -79,9 +79,7 @@ internal sealed class PictureCache(GraphicsDevice device, Rasterizer rasterizer)
             return nearest;
         }
 
-        var started = TimeProvider.System.GetTimestamp();
         rasters.Add(Rasterize(source, size));
-        _spent += TimeProvider.System.GetElapsedTime(started);
         return rasters[^1];
     }
 
@@ -89,15 +87,19 @@ internal sealed class PictureCache(GraphicsDevice device, Rasterizer rasterizer)
     {
         var framesWanted = _wanted[(source, size)] = _wantedBefore.GetValueOrDefault((source, size)) + 1;
         var isBlurred = Vector2.GreaterThanAny(size, nearest.Size * MostStretch);
-        return !_isExact && (_spent > FrameBudget || (framesWanted < FramesToSettle && !isBlurred));
+        return !_isExact && !isBlurred && (_spent > FrameBudget || framesWanted < FramesToSettle);
     }
 
     private Raster Rasterize(Source source, Vector2 size)
     {
+        var started = TimeProvider.System.GetTimestamp();
         var origin = Vector2.Zero;
         using var bitmap = source.CodePoint is { } codePoint
             ? rasterizer.DrawGlyph(new Glyph(source.Path, codePoint), size.Y, (float)source.Phase / GlyphPhases, out origin)
             : rasterizer.DrawPicture(source.Path, (int)size.X, (int)size.Y, source.IsGreyed);
+
+        // The upload is not counted: a frame's first waits for the device to draw the world, and would use up the budget alone.
+        _spent += TimeProvider.System.GetElapsedTime(started);
         var uv = Store(bitmap);
         return new Raster(NewestPage, uv, size, new Rect(-origin.X, origin.Y - bitmap.Height, bitmap.Width, bitmap.Height));
     }
