@@ -4,7 +4,8 @@ namespace Velmora.Core;
 public sealed class AwayEarnings(GameState state)
 {
     private readonly double _cashBefore = state.Wallet.SoftCurrency;
-    private readonly Dictionary<IResourceItem, double> _stockBefore = state.Resources.All.ToDictionary(item => item, item => item.Amount);
+    private readonly Dictionary<IResourceItem, double> _stockBefore =
+        state.Resources.All.ToDictionary(item => item, item => item.Amount);
 
     /// <summary>False until the replay has ended.</summary>
     public bool IsCounted { get; private set; }

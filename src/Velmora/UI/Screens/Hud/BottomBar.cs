@@ -11,6 +11,8 @@ public sealed class BottomBar : Component
     private readonly Dictionary<Type, BottomBarButton> _dictionaryMenuButton = [];
     private BottomBarButton? _buttonSelected;
 
+    private int CratesRank => _gameState.Config.CratesLevelRequire;
+
     /// <param name="offerCounter">Sits on the store's button.</param>
     public static Node Create(Node offerCounter) => new BottomBar().Build(offerCounter);
 
@@ -48,7 +50,7 @@ public sealed class BottomBar : Component
                 Entry<BoostsMenu>("Boosts", Icons.Bolt, "boost", 8, Badge(eBadge.BoosterFree), Badge(eBadge.BoosterAdsFree)),
                 Entry<StoreMenu>("Store", Icons.Bag, "shop", 2, offerCounter),
                 Entry<CratesMenu>("Crates", Icons.Crate, "crate", 6, Badge(eBadge.CratesFree), Badge(eBadge.CratesAdsFree))
-                    .With(new ButtonImpact("Level {level} required!") { MessageArguments = [_gameState.Config.CratesLevelRequire] }),
+                    .With(new ButtonImpact("Level {level} required!") { MessageArguments = [CratesRank] }),
                 Divider().DockTop(3))
             .Spacing(0)
             .Background(Palette.Night.Shade(1.3f), Palette.Night)
@@ -68,7 +70,8 @@ public sealed class BottomBar : Component
         return button.Node;
     }
 
-    private void InitButtonState() => _dictionaryMenuButton[typeof(ProductionMenu)].Enable(_gameState.Smelter || _gameState.Crafter);
+    private void InitButtonState() =>
+        _dictionaryMenuButton[typeof(ProductionMenu)].Enable(_gameState.Smelter || _gameState.Crafter);
 
     // The event names a screen both as it opens and as it closes; the menu service knows which of the two it is.
     private void MenuActiveStatusChange(Type? menuType)

@@ -26,7 +26,7 @@ internal sealed class BottomBarBadges(GameState state, GameEvents events) : Comp
         var crateAdDue = state.CrateAd.GetLastAdSeen().AddSeconds(state.intervalBetweenAds);
         if (crateAdDue > Time.LocalNow)
         {
-            ServiceLocator.Instance.WaitForService<JobScheduleSystem>(jobs => jobs.ScheduleJob(crateAdDue, () => AdsChanged(true)));
+            ServiceLocator.Instance.Require<JobScheduleSystem>().ScheduleJob(crateAdDue, () => _areAdsStale = true);
         }
     }
 

@@ -65,9 +65,11 @@ public sealed class BottomBarButton : Component
                     .Ref(out _lightImage),
                 new Node("Base light").Background(Palette.Go).DockTop(8).Hidden().Ref(out _baseLight),
                 Icon(icon, 92, Ink).Anchor(Anchors.Top, y: IconRest).Ref(out _menuIcon),
-                Body($"Bar/{name}").FontSize(Metrics.SmallestText).Bold().Centered().Tint(Ink).DockBottom(40, 22).Ref(out _menuText),
+                Body($"Bar/{name}").FontSize(Metrics.SmallestText).Bold().Centered().Tint(Ink)
+                    .DockBottom(40, 22).Ref(out _menuText),
                 Layer(badges).Fill(new Edges(0, 24, 22, 0)).Ref(out _badges),
-                Stack(Icon(Shapes.Disc, 52, Palette.Night), Icon(Icons.Lock, 40)).Anchor(Anchors.TopRight, -12, -10).Hidden().Ref(out _padlock))
+                Stack(Icon(Shapes.Disc, 52, Palette.Night), Icon(Icons.Lock, 40))
+                    .Anchor(Anchors.TopRight, -12, -10).Hidden().Ref(out _padlock))
             .PassThrough()
             .Grow()
             .Named(name);

@@ -58,6 +58,7 @@ public sealed class RankUpCelebration : Component
                         Title().FontSize(140).Tint(Palette.Rank).Shadowed().Anchor(Anchors.Center, y: -330).Ref(out _rank))
                     .Ref(out _emblem))
             .Background(Palette.Night.WithAlpha(0.96f))
+            .Fill(new Edges(0, Metrics.TopBarHeight, 0, Metrics.BottomBarHeight))
             .OnBackdropTap(End)
             .With(out _fade)
             .Named("Rank-up celebration")

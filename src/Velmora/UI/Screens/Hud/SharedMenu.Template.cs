@@ -55,7 +55,8 @@ public sealed partial class SharedMenu
     private static Node Balance(ItemType kind, Sprite picture, Color color, Func<double> balance) =>
         Row(
                 Picture(picture, 62).Ref(out Node icon),
-                Heading().Weight(FontWeight.Black).Grow().Set<RectTransform>(rect => rect.Pivot = Anchors.Left).Ref(out Label text),
+                Heading().Weight(FontWeight.Black).Grow()
+                    .Set<RectTransform>(rect => rect.Pivot = Anchors.Left).Ref(out Label text),
                 Stack(Icon(Shapes.Disc, 52, color), Icon(Icons.Plus, 36, Palette.Night)).Size(52))
             .Spacing(8)
             .Padding(new Edges(14, 0, 16, 0))
@@ -81,7 +82,8 @@ public sealed partial class SharedMenu
         Stack(
                 Glow(color.WithAlpha(0.55f), 150),
                 Picture(prize, 84).Ref(out Node picture),
-                Stack(Icon(Shapes.Disc, 56, Palette.Rank), Icon(Icons.Ad, 38, Palette.Night)).Anchor(Anchors.BottomRight, 10, -10))
+                Stack(Icon(Shapes.Disc, 56, Palette.Rank), Icon(Icons.Ad, 38, Palette.Night))
+                    .Anchor(Anchors.BottomRight, 10, -10))
             .Size(CornerButtonSize)
             .Background(Palette.CardHigh, Palette.CardLow, Shapes.Round)
             .Outlined(color)

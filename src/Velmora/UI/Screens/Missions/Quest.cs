@@ -101,7 +101,8 @@ public sealed partial class Quest(GameState state, QuestPopup popup) : Component
         CardRow(
                 Column(
                         Body().Bold().Ref(out _description),
-                        Row(ProgressBar(out _progressBar).Grow(), Figure().FontSize(30).Width(84).Ref(out _progressText)).Height(34))
+                        Row(ProgressBar(out _progressBar).Grow(), Figure().FontSize(30).Width(84).Ref(out _progressText))
+                            .Height(34))
                     .Spacing(6)
                     .Grow(),
                 Stack(

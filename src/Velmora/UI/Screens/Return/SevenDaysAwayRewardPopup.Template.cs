@@ -7,7 +7,8 @@ public sealed partial class SevenDaysAwayRewardPopup
     protected override Node Build() =>
         Popup("We missed you!", close: null,
             Showcase(Icons.Named("products/dizivov-3"), Palette.Dizivov),
-            Title().FontSize(72).Tint(Palette.Dizivov).Showing(() => $"{Gift} {Localization.Translate(LocalizeTermDefine.Dizivovs)}"),
+            Title().FontSize(72).Tint(Palette.Dizivov)
+                .Showing(() => $"{Gift} {Localization.Translate(LocalizeTermDefine.Dizivovs)}"),
             Paragraph("You were gone for over a week, and the crew put a little something aside for you."),
             Row(
                 DarkButton("No, thanks", ButtonNo).Named("Decline gift").Grow(),

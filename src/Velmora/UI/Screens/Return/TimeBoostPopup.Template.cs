@@ -9,5 +9,6 @@ public sealed partial class TimeBoostPopup
     protected override Node Build() =>
         Popup(title: null, close: null,
             Showcase(Icons.Named("boosts/time"), Palette.Science, size: 240),
-            Row(Gap(56), Title("Time is flying"), Title().LeftAligned().Width(56).Ref(out _text)).Spacing(2).Justify(Align.Center));
+            Row(Gap(56), Title("Time is flying"), Title().LeftAligned().Width(56).Ref(out _text))
+                .Spacing(2).Justify(Align.Center));
 }

@@ -26,7 +26,8 @@ public sealed partial class WelcomeBackPopup
                 .Spacing(40),
             Well(
                 Column().Spacing(Metrics.Gap).Named("Earnings").Ref(out _gains),
-                Paragraph("Buy a deposit, and it will mine while you are away.").Tint(Palette.Muted).Hidden().Ref(out _nothingGained)),
+                Paragraph("Buy a deposit, and it will mine while you are away.")
+                    .Tint(Palette.Muted).Hidden().Ref(out _nothingGained)),
             Offer("boosts/time", DescribeTimeSkip, AdButton("Watch", WatchAdsToEarnMore).Named("Skip time"), out _)
                 .Ref(out _timeSkipOffer),
             Offer("boosts/idle-time", DescribeBudget, IdleTimeButton().Ref(out _idleTimeButton), out _maxIdleTime),
@@ -36,7 +37,9 @@ public sealed partial class WelcomeBackPopup
         CardRow(Picture(Icons.Named(picture), 104), Body().Wrap().Showing(describe).Grow().Ref(out text), button);
 
     private static Node Gain(Sprite picture, double amount, Color color) =>
-        Column(Picture(picture, 104), Heading().FontSize(36).Centered().Tint(color).Showing($"+{DisplayFormat.DisplayCurrency(amount)}"))
+        Column(
+                Picture(picture, 104),
+                Heading().FontSize(36).Centered().Tint(color).Showing($"+{DisplayFormat.DisplayCurrency(amount)}"))
             .Spacing(4)
             .Width(196);
 
@@ -51,7 +54,8 @@ public sealed partial class WelcomeBackPopup
     private void ShowEarnings(AwayEarnings earnings)
     {
         var goods = earnings.Goods.Select(gain => Gain(gain.Item.Image, gain.Amount, Palette.Text));
-        var tiles = (earnings.Cash >= 1 ? goods.Prepend(Gain(Icons.Cash, earnings.Cash, Palette.Cash)) : goods).Take(MostGains).ToArray();
+        var gains = earnings.Cash >= 1 ? goods.Prepend(Gain(Icons.Cash, earnings.Cash, Palette.Cash)) : goods;
+        var tiles = gains.Take(MostGains).ToArray();
         foreach (var row in _gains.Children.ToArray())
         {
             row.Destroy();

@@ -34,7 +34,8 @@ public sealed partial class WelcomeBackPopup : MenuWithCustomAnimation, IWelcome
         base.OnMenuLoaded();
 
         // Not before the tutorial's overlay has loaded: a waiting return shows the popup the moment it is registered.
-        ServiceLocator.Instance.WaitForService<MenuService>(_ => ServiceLocator.Instance.RegisterInstance<IWelcomeBackPopup>(this));
+        var services = ServiceLocator.Instance;
+        services.WaitForService<MenuService>(_ => services.RegisterInstance<IWelcomeBackPopup>(this));
     }
 
     public void SetOfflineTime(long minutes, bool max)
@@ -97,6 +98,9 @@ public sealed partial class WelcomeBackPopup : MenuWithCustomAnimation, IWelcome
             ClosePopup();
         }
     }
+
+    private static void AttributeAd(string location) =>
+        AnalyticsController.Current?.AttributionAdComplete(AnalyticsController.AdTypeAnalytic.RewardedVideo, location);
 
     private void Refresh()
     {
@@ -162,13 +166,13 @@ public sealed partial class WelcomeBackPopup : MenuWithCustomAnimation, IWelcome
     private void SkipTime(TimeBoost boost)
     {
         AnalyticsController.Current?.LogAdsRewardedSuccess("welcome_back_popup", "time_boost", "time_boost", boost.Time);
-        AnalyticsController.Current?.AttributionAdComplete(AnalyticsController.AdTypeAnalytic.RewardedVideo, "welcome_back_time_boost");
+        AttributeAd("welcome_back_time_boost");
         boost.Execute(_state);
     }
 
     private void ExtendIdleTime(IdleTimeBoost boost)
     {
-        AnalyticsController.Current?.AttributionAdComplete(AnalyticsController.AdTypeAnalytic.RewardedVideo, "idle_time_boost");
+        AttributeAd("idle_time_boost");
         boost.ExecuteSecondButton(_state);
         _hasExtendedIdleTime = true;
         _maxIdleTime.Bind(DescribeBudget);

@@ -28,9 +28,10 @@ public sealed partial class SettingsPopup
                             DarkButton(null, OpenLangPopup).Named("Choose language").Ref(out _languageText)))
                     .Spacing(16),
                 GoButton("How to play", OnGuideClicked, Icons.Help).Named("Guide"),
-                DarkButton("Terms and privacy", () => OpenLink(ServiceLocator.Instance.Require<AppSettings>().TermsUrl), Icons.Link),
+                DarkButton("Terms and privacy", OpenTerms, Icons.Link),
                 DeviceId(),
-                Caption().Centered().Showing(() => StaticUtils.SafeFormat(Localization.Translate("Version: {0}"), Platform.Version)))
+                Caption().Centered()
+                    .Showing(() => StaticUtils.SafeFormat(Localization.Translate("Version: {0}"), Platform.Version)))
             .With(
                 Popup("Language", CloseLangPopup, Localization.Languages.Select(LanguageEntry))
                     .Dimmed()

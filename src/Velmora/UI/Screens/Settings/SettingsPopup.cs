@@ -60,6 +60,8 @@ public sealed partial class SettingsPopup : TintedPopup, IOnMenuShowStarted
         DrawUI();
     }
 
+    private static void OpenTerms() => OpenLink(ServiceLocator.Instance.Require<AppSettings>().TermsUrl);
+
     private void CloseLangPopup() => _langPopup.Active = false;
 
     private void Change(Action toggle)
