@@ -16,6 +16,9 @@ internal sealed class AtlasPage : IDisposable
     public AtlasPage(GraphicsDevice device)
     {
         Texture = new Texture2D(device, Side, Side);
+
+        // Making a texture binds it behind the device's back, and the batch under way would be drawn from it.
+        device.Textures[0] = null;
         White = TryAdd([255, 255, 255, 255], 1, 1)!.Value.Center;
 
         // Making a texture binds it behind the device's back, and quads that wait for the old page would be drawn from it.
