@@ -58,6 +58,13 @@ public sealed class ShippedDataTests : ModelTest
         }
     }
 
+    [Fact]
+    public void AResearchMissionsButtonOpensTheTreeThatHoldsItsNode()
+    {
+        var nodes = Config.Missions.Select(mission => mission.Objective).OfType<ResearchNodeData>().Select(goal => goal.Research);
+        Assert.All(nodes, node => Assert.Equal(node is Explorer, RootOf(node) is Explorer));
+    }
+
     private static ResearchData RootOf(ResearchData node) => node.Prerequisite is [var parent, ..] ? RootOf(parent) : node;
 
     private static Vector2 CellOf(ResearchData node) =>
