@@ -69,6 +69,9 @@ public sealed class FrameRenderer : IDisposable
         _pictures.BeginFrame(exact: isStill);
         _meshes.BeginFrame();
 
+        // Reading a target's pixels leaves it bound, unknown to the device.
+        _device.Textures[0] = null;
+
         // Layers come first, since a target loses its content when the device turns to another.
         for (var i = 0; i < list.Models.Length; i++)
         {
