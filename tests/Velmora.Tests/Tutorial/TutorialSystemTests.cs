@@ -18,7 +18,7 @@ public sealed class TutorialSystemTests : TutorialTest
         Game.Hand.Tap(Game.Runtime.Screen.Size / 2);
         Assert.Equal(0, Tutorial(First).CurrentTutorialStepIndex);
 
-        Game.Restart().Play(3);
+        Game.Restart().Step(180);
         Assert.False(MenuService.Current.GetMenu<SharedMenu>().IntroductionSequence.Active);
         Assert.True(TutorialMenu.Current.IsTextShown);
     }
