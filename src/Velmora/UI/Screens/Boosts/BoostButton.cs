@@ -61,6 +61,9 @@ internal sealed class BoostButton
 
     public void ShowLoading() => ShowTerm("Loading...", Face.Dim, null);
 
+    /// <summary>Without an icon the text centres itself.</summary>
+    public void ShowIcon(Sprite? icon) => (_view.Icon.Sprite, _view.Icon.Node.Active) = (icon, icon is not null);
+
     private void ShowTerm(string term, Face face, Sprite? icon)
     {
         Wear(face, icon);
@@ -77,7 +80,8 @@ internal sealed class BoostButton
 
     private void Wear(Face face, Sprite? icon)
     {
-        (_view.Face, _view.Icon.Sprite, _view.Icon.Node.Active) = (face, icon, icon is not null);
+        _view.Face = face;
+        ShowIcon(icon);
         _view.Dress();
     }
 }

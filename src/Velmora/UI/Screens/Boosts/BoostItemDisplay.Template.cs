@@ -4,6 +4,9 @@ namespace Velmora.UI;
 
 public sealed partial class BoostItemDisplay
 {
+    private const float OneButtonHigh = 164;
+    private const float TwoButtonsHigh = 242;
+
     private readonly BoostButton _activate;
     private readonly BoostButton _second;
     private readonly BoostButton _free;
@@ -36,7 +39,6 @@ public sealed partial class BoostItemDisplay
                     .Grow(),
                 Column(_second.Node.Shown(hasSecondButton), _activate.Node, _free.Node).Width(Metrics.ButtonWidth))
             .Spacing(Metrics.Gap)
-            .MinHeight(164)
             .Outlined(Palette.Go, out _runningOutline);
 
     private void NameControls(string id) =>

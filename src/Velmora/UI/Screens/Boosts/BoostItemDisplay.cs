@@ -6,6 +6,7 @@ namespace Velmora.UI;
 public sealed partial class BoostItemDisplay : Component
 {
     private readonly GameState _gameState = ServiceLocator.Instance.Require<GameState>();
+    private readonly StoreEvents _storeEvents = ServiceLocator.Instance.Require<GameEvents>().Store;
     private float _shownIdleTime = -1;
 
     public BoostState Boost { get; private set; } = null!;
@@ -15,10 +16,22 @@ public sealed partial class BoostItemDisplay : Component
         Boost = boost;
         _image.Sprite = boost.Type.Image;
         _budget.Active = boost.Type is IdleTimeBoost;
+
+        // The ad button goes while the boost runs, and the rows below must not move up under the player's finger.
+        Node.MinHeight(boost.Type is ProductionBoost ? TwoButtonsHigh : OneButtonHigh);
         NameControls(boost.Type.AssetName);
         CustomUpdateLocalizedText();
         Refresh();
+        _storeEvents.RemoveAdsPurchased += RemoveAdsPurchased;
     }
+
+    public void RemoveAdsPurchased()
+    {
+        _free.ShowFree();
+        _storeEvents.RemoveAdsPurchased -= RemoveAdsPurchased;
+    }
+
+    public void ShowRelicIcon(bool show) => _activate.ShowIcon(show ? Icons.Dizivov : null);
 
     public void CustomUpdateLocalizedText()
     {
@@ -42,6 +55,8 @@ public sealed partial class BoostItemDisplay : Component
     protected override void OnEnable() => CustomUpdateLocalizedText();
 
     protected override void Update() => Refresh();
+
+    protected override void OnDestroy() => _storeEvents.RemoveAdsPurchased -= RemoveAdsPurchased;
 
     private void Refresh()
     {
