@@ -2,7 +2,7 @@ using static Velmora.UI.Theme.Kit;
 
 namespace Velmora.UI;
 
-/// <summary>A button that starts a boost. It may be told what to show on every frame: its text is made only on a change.</summary>
+/// <summary>A button that starts a boost. It may be told what to show every frame: its text is made only on a change.</summary>
 internal sealed class BoostButton
 {
     private readonly ButtonView _view;

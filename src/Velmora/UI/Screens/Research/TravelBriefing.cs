@@ -21,7 +21,10 @@ internal sealed class TravelBriefing
                 Divider(),
                 Row(
                     Stack(Icon(Icons.Warning, 64, Palette.Alert)).Width(112),
-                    Body("Travel resets your cash, deposits, resources, research, slots and recipes.").FontSize(30).Wrap().Grow()))
+                    Body("Travel resets your cash, deposits, resources, research, slots and recipes.")
+                        .FontSize(30)
+                        .Wrap()
+                        .Grow()))
             .Named("Travel briefing")
             .Ref(out _node);
 
