@@ -95,6 +95,7 @@ public sealed class MenuServiceTests : IDisposable
     public void ALongSwipeDownClosesAScreenUnlessItScrolls(float distance, bool overList, bool closes)
     {
         var screen = Open<BoostsMenu>();
+        screen.Node.Children[0].Active = false;
         var surface = screen.Node.AddChild(overList ? Kit.ScrollList() : Kit.Layer().With(new HitArea()));
         _game.Step();
         var start = surface.Rect.ScreenRect.Center;

@@ -28,7 +28,7 @@ public sealed class TitleAndAdTests
         game.Quit();
         Array.ForEach(Directory.GetFiles(game.PathOf("Data")), file => File.WriteAllText(file, "static"));
 
-        game.Restart().Hand.TapText("Quit");
+        game.Restart().Hand.TapText("Quit game");
 
         Assert.Contains(new ScreenReader().Visible, text => text.Text == game.PathOf("Data"));
         Assert.True(game.Platform.IsQuitRequested);
