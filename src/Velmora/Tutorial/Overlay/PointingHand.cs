@@ -32,7 +32,8 @@ public sealed class PointingHand : Component
 
     public Rect TargetRect { get; private set; }
 
-    public Rect PictureRect => _picture.Rect.ScreenRect;
+    /// <summary>The room that the hand takes. It does not pulse with the picture, so what dodges it can come to rest.</summary>
+    public Rect PictureRect { get; private set; }
 
     public static PointingHand Create()
     {
@@ -98,8 +99,11 @@ public sealed class PointingHand : Component
         TargetRect = target.Reveal(found);
 
         // The hand comes from below and to the right, clear of the caption, unless the screen ends there.
-        var comesFromAbove = TargetRect.Center.Y < HandSize * PulseScale * Canvas.Scale;
-        Tip = TargetRect.Center + (TargetRect.Size * new Vector2(target.Aside, comesFromAbove ? 0.25f : -0.15f));
+        var reach = HandSize * Canvas.Scale;
+        var comesFromAbove = TargetRect.Center.Y < reach * PulseScale;
+        var aside = Math.Min(TargetRect.Width * target.Aside, Math.Max(0, Runtime.Current.Screen.Width - reach - TargetRect.Center.X));
+        Tip = TargetRect.Center + new Vector2(aside, TargetRect.Height * (comesFromAbove ? 0.25f : -0.15f));
+        PictureRect = new Rect(Tip.X - (reach / 2), comesFromAbove ? Tip.Y : Tip.Y - reach, reach, reach);
         _picture.Rect.AnchoredPosition = Tip / Canvas.Scale;
         _picture.LocalRotation = Rotations.Euler(new Vector3(0, 0, comesFromAbove ? 180 : 20));
         _frame.Rect.AnchoredPosition = TargetRect.Center / Canvas.Scale;

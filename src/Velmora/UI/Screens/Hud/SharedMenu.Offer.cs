@@ -65,7 +65,7 @@ public sealed partial class SharedMenu
                 yield return null;
             }
 
-            if (!_gameState.ShowIntroduction && ads.IsRewardedAdReady() && !_showingRewardedAdBtn && CanAdBeShown)
+            if (!IsFirstTutorialWaiting && ads.IsRewardedAdReady() && !_showingRewardedAdBtn && CanAdBeShown)
             {
                 SetRewardedVideoAdType();
                 _rewardedAdPopupShown = false;
