@@ -50,7 +50,8 @@ public sealed class WalkthroughTests : TutorialTest
             }
             else
             {
-                Game.Restart().Settle();
+                // Long enough away for the welcome-back popup to compete with the tutorial.
+                Game.Restart(after: TimeSpan.FromMinutes(5)).Settle();
                 Player.Follow();
             }
 

@@ -26,7 +26,7 @@ public sealed partial class TutorialMenu
             Transmission().Ref(out _transmissionTextBox),
             Layer().With(new HitArea()).Named("Blocker").Hidden().Ref(out _blockEverything));
 
-    private static Node Catcher(string name, Action? tapped) =>
+    private static Node Catcher(string name, Action tapped) =>
         Layer().OnBackdropTap(tapped).With(new UIEventWhiteListObject()).Named(name).Hidden();
 
     private static Node Speaker() =>
@@ -49,7 +49,7 @@ public sealed partial class TutorialMenu
             .Outlined(Palette.Go)
             .OnBackdropTap(TappedPanel)
             .With(new UIEventWhiteListObject())
-            .With(Catcher("Tap transmission", tapped: null).Fill().Ref(out _tapTransmission), SkipButton())
+            .With(Catcher("Tap transmission", TappedTransmissionSpace).Fill().Ref(out _tapTransmission), SkipButton())
             .DockBottom(PanelHeight, margin: Metrics.Margin)
             .With(new HandDodger(_pressIndicators))
             .Named("Transmission");

@@ -63,6 +63,9 @@ public sealed partial class TutorialMenu : Menu, IOnMenuLoaded
         }
     }
 
+    /// <summary>A tap on the text box's own catcher is swallowed.</summary>
+    public static void TappedTransmissionSpace() { }
+
     public void ClearTransmissionText()
     {
         _typewriter.Rewind();
