@@ -48,7 +48,7 @@ public sealed class Newcomer(HeadlessGame game)
         }
     }
 
-    /// <summary>Brings about what starts the tutorial, with taps where a player would tap and gifts in place of waiting.</summary>
+    /// <summary>Brings about what starts the tutorial, with a player's taps and with gifts in place of waiting.</summary>
     public void Reach(TutorialData tutorial)
     {
         if (Tutorial?.Data != tutorial)

@@ -28,7 +28,8 @@ public sealed class DepositPurchasedSkipper : TutorialSkipCondition
 /// <summary>Holds once a smelting slot has a recipe.</summary>
 public sealed class ProductionSmeltingSkipper : TutorialSkipCondition
 {
-    public override bool IsShouldSkip(TutorialState tutorialState) => Game.Production.Smelting.Any(slot => slot.Recipe is not null);
+    public override bool IsShouldSkip(TutorialState tutorialState) =>
+        Game.Production.Smelting.Any(slot => slot.Recipe is not null);
 }
 
 /// <summary>Holds while the rank is outside the range.</summary>

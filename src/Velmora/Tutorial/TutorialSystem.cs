@@ -15,7 +15,7 @@ public sealed class TutorialSystem : GameSystem, IRunningTutorial, ITutorialStat
 
     string? IRunningTutorial.CurrentStepName => CurrentTutorialState?.CurrentTutorialStep?.AssetName;
 
-    bool IRunningTutorial.IsLockMenuService => IsPLayingTut && CurrentTutorialState?.CurrentTutorialStep?.IsLockMenuService == true;
+    bool IRunningTutorial.IsLockMenuService => CurrentTutorialState?.CurrentTutorialStep?.IsLockMenuService == true;
 
     bool ITutorialStatus.HasUnfinishedTutorial => IsPLayingTut;
 

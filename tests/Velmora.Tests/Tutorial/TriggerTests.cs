@@ -19,7 +19,8 @@ public sealed class TriggerTests
             (new OnCompleteMissionTutorialTrigger { Mission = missions[1] },
                 () => events.Tutorial.OnMissionComplete(missions[0]), () => events.Tutorial.OnMissionComplete(missions[1])),
             (new FirstSmelt(), events.Research.OnSmelterUnlocked, events.UI.OnProductionRecipeFinished),
-            (new CancelRecipe(), events.UI.OnProductionRecipeFinished, () => events.Production.OnCanceled(new RecipeState(AssetIds.Alloy))),
+            (new CancelRecipe(), events.UI.OnProductionRecipeFinished,
+                () => events.Production.OnCanceled(new RecipeState(AssetIds.Alloy))),
         ];
 
         Assert.All(cases, each =>

@@ -53,6 +53,8 @@ public sealed class WalkthroughTests : TutorialTest
                 // Long enough away for the welcome-back popup to compete with the tutorial.
                 Game.Restart(after: TimeSpan.FromMinutes(5)).Settle();
                 Player.Follow();
+                Player.BackToTheMap();
+                Player.Follow();
             }
 
             AssertPlayable();

@@ -48,16 +48,16 @@ public sealed class UpgradeDeposit : TutorialObjective
 {
     protected override void AddListeners()
     {
-        if (Game.Deposits.Find(deposit => deposit.Active) is not { } deposit
-            || !Game.Wallet.CanSpend(Math.Min(deposit.GetMineRateCost(), Math.Min(deposit.GetShipSpeedCost(), deposit.GetShipCargoCost()))))
+        if (Game.Deposits.Find(deposit => deposit.Active) is not { } deposit || !CanUpgrade(deposit))
         {
             Complete();
             return;
         }
 
-        if (MenuService.Current.GetMenu<DepositMenu>() is { IsActive: false } or { IsHiding: true })
+        var panel = MenuService.Current.GetMenu<DepositMenu>();
+        if (!panel.IsActive || panel.IsHiding)
         {
-            MenuService.Current.GetMenu<DepositMenu>().DepositTapped(deposit);
+            panel.DepositTapped(deposit);
         }
 
         Events.Tutorial.UpgradeDeposit += StopHandsAndComplete;
@@ -65,6 +65,9 @@ public sealed class UpgradeDeposit : TutorialObjective
     }
 
     protected override void RemoveListeners() => Events.Tutorial.UpgradeDeposit -= StopHandsAndComplete;
+
+    private static bool CanUpgrade(DepositState deposit) =>
+        new[] { deposit.GetMineRateCost(), deposit.GetShipSpeedCost(), deposit.GetShipCargoCost() }.Any(Game.Wallet.CanSpend);
 }
 
 /// <summary>Met when the deposit's panel has opened.</summary>
@@ -91,7 +94,7 @@ public sealed class GotoPlanetObjective : TutorialObjective
     }
 }
 
-/// <summary>Gives the player a first traveler, and is met by deploying any. One who has done so needs no more of the tutorial.</summary>
+/// <summary>Gives the player a first traveler, and is met by deploying any. If one is at work, it ends the tutorial.</summary>
 public sealed class AssignTravelerObjective : TutorialObjective
 {
     public required AstronautData TargetAstronaut { get; init; }

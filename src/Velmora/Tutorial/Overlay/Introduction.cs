@@ -49,7 +49,9 @@ public sealed class Introduction : Component
     }
 
     private static string ColorFromPlanetName(string text) =>
-        text.IndexOf(PlanetName, StringComparison.Ordinal) is >= 0 and var at ? $"{text[..at]}<color=#4365D2>{text[at..]}</color>" : text;
+        text.IndexOf(PlanetName, StringComparison.Ordinal) is >= 0 and var at
+            ? $"{text[..at]}<color=#4365D2>{text[at..]}</color>"
+            : text;
 
     private static Node Planet() =>
         Stack(Glow(Palette.Science.WithAlpha(0.35f), 1000), Picture(Icons.Named("planets/x013b"), 640))

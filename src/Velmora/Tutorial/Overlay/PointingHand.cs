@@ -40,7 +40,8 @@ public sealed class PointingHand : Component
         var hand = new PointingHand();
         Layer(
                 Layer().Outlined(Palette.Rank).Anchor(Anchors.BottomLeft).Named("Frame").Ref(out hand._frame),
-                Picture(Icons.Named("art/hand"), HandSize).Anchor(Anchors.BottomLeft).Named("PressIndicator").Ref(out hand._picture))
+                Picture(Icons.Named("art/hand"), HandSize).Anchor(Anchors.BottomLeft)
+                    .Named("PressIndicator").Ref(out hand._picture))
             .Named("Hand")
             .Hidden()
             .With(hand);
@@ -101,7 +102,8 @@ public sealed class PointingHand : Component
         // The hand comes from below and to the right, clear of the caption, unless the screen ends there.
         var reach = HandSize * Canvas.Scale;
         var comesFromAbove = TargetRect.Center.Y < reach * PulseScale;
-        var aside = Math.Min(TargetRect.Width * target.Aside, Math.Max(0, Runtime.Current.Screen.Width - reach - TargetRect.Center.X));
+        var roomOnTheRight = Runtime.Current.Screen.Width - reach - TargetRect.Center.X;
+        var aside = Math.Clamp(roomOnTheRight, 0, TargetRect.Width * target.Aside);
         Tip = TargetRect.Center + new Vector2(aside, TargetRect.Height * (comesFromAbove ? 0.25f : -0.15f));
         PictureRect = new Rect(Tip.X - (reach / 2), comesFromAbove ? Tip.Y : Tip.Y - reach, reach, reach);
         _picture.Rect.AnchoredPosition = Tip / Canvas.Scale;

@@ -51,7 +51,8 @@ public sealed partial class MainCamera : Component
     }
 
     /// <summary>Flies until <paramref name="point"/> is at the focus point, which the sheets leave uncovered.</summary>
-    public IWait MoveCameraOnPosition(Vector3 point) => FlyBy(point - GetWorldPosAtViewportPoint(0.5f, FocusHeight - NotchOffset));
+    public IWait MoveCameraOnPosition(Vector3 point) =>
+        FlyBy(point - GetWorldPosAtViewportPoint(0.5f, FocusHeight - NotchOffset));
 
     /// <summary>Flies until <paramref name="point"/> is in the middle of the view, whatever the zoom.</summary>
     public IWait CenterCameraOn(Vector3 point) => FlyBy(point - ViewCenter);
