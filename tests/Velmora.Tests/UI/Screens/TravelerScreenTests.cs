@@ -1,4 +1,5 @@
 using Kelvasse.UI.Menus;
+using Velmora.Store;
 
 namespace Velmora.Tests.UI.Screens;
 
@@ -103,6 +104,24 @@ public sealed class TravelerScreenTests : IDisposable
         Assert.Contains($"x{Gus.MiningStrength}", _game.VisibleTexts);
         _game.Tap("Choose gus");
         Assert.True(Gus.IsDeployed() && !_game.Shows("Working here"));
+    }
+
+    [Fact]
+    public void Only_a_traveler_on_offer_leads_to_the_store()
+    {
+        _game.State.Astronauts.ForEach(traveler => traveler.GainCards(1, "test"));
+        var store = _game.Get<StoreSystem>();
+        store.GetAstronauts()[0].AstronautNumber = store.GetRandomAstronautProductNumber();
+        var onOffer = _game.State.Astronauts.FindAll(store.isAstronautsInStore);
+        OpenCollection();
+
+        var buttons = MenuService.Current.CurrentMenu!.Node.SelfAndDescendants()
+            .Where(node => node.IsActiveInScene && node.Name.StartsWith("Shop for", StringComparison.Ordinal))
+            .ToList();
+        Assert.Equal(onOffer.Select(traveler => $"Shop for {traveler.Astronaut.AssetName}"), buttons.Select(node => node.Name));
+        _game.Tap(buttons[0]);
+
+        Assert.IsType<StoreMenu>(MenuService.Current.CurrentMenu);
     }
 
     [Theory]

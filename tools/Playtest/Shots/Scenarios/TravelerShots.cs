@@ -1,5 +1,6 @@
 using Kelvasse.UI.Menus;
 using Velmora.Harness;
+using Velmora.Store;
 using Velmora.UI;
 
 namespace Velmora.Playtest.Shots.Scenarios;
@@ -12,6 +13,7 @@ internal static class TravelerShots
         var game = shoot.Start();
         MenuService.Current.ToggleMenu<AstronautMenu>();
         shoot.Snap("1-none");
+        game.Get<StoreSystem>().GetAstronauts()[0].AstronautNumber = 3;
         foreach (var (position, cards) in new[] { (0, 1), (3, 2), (6, 4), (10, 2), (11, 1), (14, 4) })
         {
             game.State.Astronauts[position].GainCards(cards, "shots");
