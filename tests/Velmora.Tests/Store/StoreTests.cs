@@ -127,7 +127,8 @@ public sealed class StoreTests : IDisposable
         Store.PurchaseProduct(science);
         Store.PurchaseProduct(offer);
 
-        Assert.Equal((0, science.Amount(), offer.Amount()), (Wallet.HardCurrency, Wallet.SciencePoints, traveler.CardsOwned));
+        Assert.Equal((0, science.Amount()), (Wallet.HardCurrency, Wallet.SciencePoints));
+        Assert.Equal((true, offer.Amount() - 1), (traveler.Collected, traveler.CardsOwned));
         Assert.True(Store.isAstronautsInStore(traveler));
     }
 

@@ -12,7 +12,7 @@ public sealed class AstronautStateTests : ModelTest
         var (rate, speed, cargo) = (deposit.GetMineRate(), deposit.GetShipSpeed(), deposit.GetShipCargo());
 
         Deploy(index, 0);
-        traveler.GainCards(traveler.CardsRequired, "test");
+        traveler.GainCards(1 + traveler.CardsRequired, "test");
         Assert.True(traveler.IncreaseLevel());
 
         var strength = traveler.Astronaut.MiningRate * Config.AstronautUpgradeConfig[1].TraitMultiplier;
@@ -25,7 +25,7 @@ public sealed class AstronautStateTests : ModelTest
         var traveler = State.Astronauts[0];
         State.Wallet.SciencePoints = 1e6f;
         traveler.GainCards(1, "test");
-        traveler.Collected = true;
+        Assert.True(traveler.Collected);
         Assert.False(traveler.IncreaseLevel());
         Assert.True(State.HasAstronautBadge());
         State.AstronautsViewed.Add(traveler.Astronaut.Name);
