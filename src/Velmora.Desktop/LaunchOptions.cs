@@ -24,7 +24,7 @@ internal sealed record LaunchOptions(DirectoryInfo DataFolder, AppSettings Setti
             given.GetRequiredValue(dataFolder),
             AppSettings.Load().Override(given.GetValue(cloud), given.GetValue(time), given.GetValue(remoteConfig)) with
             {
-                ServesConsole = given.GetValue(console),
+                ServesConsole = DesktopPlatform.IsDebugConfiguration || given.GetValue(console),
             })));
 
         var parsed = command.Parse(args);

@@ -14,6 +14,13 @@ internal sealed class DesktopPlatform(string dataFolder) : IPlatform
 
     public static string ShippedContent => Path.Combine(AppContext.BaseDirectory, "content");
 
+    public static bool IsDebugConfiguration =>
+#if DEBUG
+        true;
+#else
+        false;
+#endif
+
     public string DataFolder => dataFolder;
 
     public string ContentFolder => ShippedContent;
@@ -24,12 +31,7 @@ internal sealed class DesktopPlatform(string dataFolder) : IPlatform
     public string DeviceId => field ??=
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"Velmora/{MachineId()}/{Environment.UserName}")), 0, 16);
 
-    public bool IsDebugBuild =>
-#if DEBUG
-        true;
-#else
-        false;
-#endif
+    public bool IsDebugBuild => IsDebugConfiguration;
 
     public bool IsNetworkReachable => NetworkInterface.GetIsNetworkAvailable();
 

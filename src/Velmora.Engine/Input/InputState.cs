@@ -15,6 +15,7 @@ public sealed class InputState
     private readonly List<Touch> _touches = [];
     private readonly HashSet<Key> _held = [];
     private readonly HashSet<Key> _pressed = [];
+    private readonly HashSet<Key> _repeated = [];
     private readonly StringBuilder _typed = new();
 
     private enum Kind
@@ -53,6 +54,9 @@ public sealed class InputState
     /// <summary>True in the frame in which the key went down, and again for each repeat that the host reports.</summary>
     public bool WasPressed(Key key) => _pressed.Contains(key);
 
+    /// <summary>Like <see cref="WasPressed"/>, without the repeats.</summary>
+    public bool WentDown(Key key) => WasPressed(key) && !_repeated.Contains(key);
+
     public void QueuePress(Vector2 position, int finger = MouseFinger) => _queue.Enqueue(new(Kind.Press, position, finger));
 
     /// <summary>Also for a mouse that moves with no button held.</summary>
@@ -78,6 +82,7 @@ public sealed class InputState
         }
 
         _pressed.Clear();
+        _repeated.Clear();
         _typed.Clear();
         Wheel = Vector2.Zero;
         while (_queue.TryPeek(out var next) && TryApply(next))
@@ -99,7 +104,11 @@ public sealed class InputState
             case Kind.KeyDown when _typed.Length > 0 || !_pressed.Add(next.Key):
                 return false;
             case Kind.KeyDown:
-                _held.Add(next.Key);
+                if (!_held.Add(next.Key))
+                {
+                    _repeated.Add(next.Key);
+                }
+
                 return true;
             case Kind.KeyUp when next.Key is Key.Shift or Key.Control or Key.Alt && _pressed.Count > 0:
                 return false;

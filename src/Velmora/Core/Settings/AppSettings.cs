@@ -32,7 +32,7 @@ public sealed record AppSettings
     /// <summary>The terms of service and the privacy policy, which are one document.</summary>
     public string TermsUrl { get; init => field = Link(value); } = Link("content/pages/terms.html");
 
-    /// <summary>Whether the developer console runs outside a debug build. Only the command line can ask for it.</summary>
+    /// <summary>Whether the developer console runs. The host decides that; the file cannot ask for it.</summary>
     [JsonIgnore]
     public bool ServesConsole { get; init; }
 

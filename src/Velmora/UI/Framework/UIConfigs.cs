@@ -78,4 +78,5 @@ public static class CanvasOrder
     public const int Title = 10;
     public const int Ad = 20;
     public const int Toasts = 30;
+    public const int FrameCounter = 40;
 }
