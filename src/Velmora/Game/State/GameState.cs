@@ -73,6 +73,9 @@ public sealed partial class GameState
     /// <summary>The hours of absence that a return can make up for.</summary>
     public float IdleTime = 2;
 
+    /// <summary>Set from the opening of a crate until its card is claimed; no other crate opens meanwhile.</summary>
+    public CratePrize? UnclaimedPrize;
+
     public int FreeCommonCrates;
     public bool RemoveAds;
     public bool ShowRateMe = true;

@@ -124,7 +124,9 @@ public sealed partial class SharedMenu : Menu, IOnMenuLoaded, IOnMenuShowStarted
 
     protected override void Update()
     {
-        var hasCrateToOpen = _gameState.Wallet.HardCurrency > CrateBadgeDizivov || _gameState.FreeCommonCrates > 0;
+        var hasCrateToOpen = _gameState.Wallet.HardCurrency > CrateBadgeDizivov
+            || _gameState.FreeCommonCrates > 0
+            || _gameState.UnclaimedPrize is not null;
         if (_gameEvents.Badge.IsRaised(eBadge.CratesFree) != hasCrateToOpen)
         {
             _gameEvents.Badge.OnBadgeChanged(eBadge.CratesFree, hasCrateToOpen);
