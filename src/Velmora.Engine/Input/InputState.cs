@@ -101,9 +101,11 @@ public sealed class InputState
             case Kind.Wheel:
                 Wheel += next.Vector;
                 return true;
-            case Kind.KeyDown when _typed.Length > 0 || !_pressed.Add(next.Key):
+            case Kind.KeyDown when _typed.Length > 0 || _pressed.Count > 0:
+                // One key a frame, or a text field could not tell Home, Delete from Delete, Home.
                 return false;
             case Kind.KeyDown:
+                _pressed.Add(next.Key);
                 if (!_held.Add(next.Key))
                 {
                     _repeated.Add(next.Key);

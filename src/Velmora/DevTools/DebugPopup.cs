@@ -17,6 +17,8 @@ public sealed partial class DebugPopup : TintedPopup
 
     private static GameEvents Events => ServiceLocator.Instance.Require<GameEvents>();
 
+    public static void PlusOneRank() => RemoteDebugConsole.RankUp();
+
     public static void CompleteAllMissions() => RemoteDebugConsole.CompleteAllMissions();
 
     public static void AddSciencePoints() => State.Wallet.GainSciencePoints(SciencePointsPerPress, runCollectAnim: true);
@@ -39,12 +41,6 @@ public sealed partial class DebugPopup : TintedPopup
     public static void ToggleTransportShipsMovement() => Events.Debug.OnToggleTransportShips();
 
     public static void ToggleDeposits() => Events.Debug.OnToggleDeposits();
-
-    public void PlusOneRank()
-    {
-        RemoteDebugConsole.RankUp();
-        Manager.GetMenu<SharedMenu>().OnRankUpDebug();
-    }
 
     public void PlusStuff()
     {
@@ -93,7 +89,16 @@ public sealed partial class DebugPopup : TintedPopup
 
     public void TriggerUnlockCrafter() => RestartTutorial("ProductionTutorialOnUnlockSmelter");
 
-    public void TriggerOpenProdution() => RestartTutorial("ProductionTutorialWhenOpenProductionMenu");
+    public void TriggerOpenProdution()
+    {
+        // This tutorial plays on the production screen, and its lock would keep the player from opening it.
+        if (State.Smelter && MenuService.Current.CurrentMenu is not ProductionMenu)
+        {
+            MenuService.Current.ToggleMenu<ProductionMenu>();
+        }
+
+        RestartTutorial("ProductionTutorialWhenOpenProductionMenu");
+    }
 
     public void ClosePopup()
     {

@@ -20,9 +20,9 @@ public sealed class LocalizationController : Component
             SwitchToNextLanguage();
         }
 
-        if (Shortcut.WasUsed(Key.R))
+        if (Shortcut.WasUsed(Key.R) && ServiceLocator.Instance.HasService<MenuService>())
         {
-            ServiceLocator.Instance.Resolve<MenuService>()?.GetMenu<DebugPopup>().PlusOneRank();
+            DebugPopup.PlusOneRank();
         }
     }
 

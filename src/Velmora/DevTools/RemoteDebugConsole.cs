@@ -40,6 +40,7 @@ public sealed partial class RemoteDebugConsole : ConsoleServer
     {
         CompleteAllMissions();
         ServiceLocator.Instance.Require<MissionSystem>().RankUp(debugMode: true);
+        MenuService.Current.GetMenu<SharedMenu>().OnRankUpDebug();
     }
 
     [ConsoleCommand("unlock.missions", "Complete all missions")]

@@ -88,7 +88,8 @@ public sealed class ConsoleCommandTests : ModelTest
 
         Run("rankup");
 
-        Assert.Equal(2, State.Rank);
+        Game.Settle();
+        Assert.True(Game.Shows("RANK 2"));
         Assert.All(missions, mission => Assert.True(mission.Claimed));
         Assert.All(State.Missions!, mission => Assert.False(mission.Completed));
     }

@@ -1,3 +1,4 @@
+using Velmora.Data.Research;
 using Velmora.Engine.Input;
 using Velmora.Tutorial;
 using Velmora.UI.Popups;
@@ -70,10 +71,17 @@ public sealed class DebugPanelTests : IDisposable
             _game.Hand.Type($"{key}");
         }
 
+        // As fast as a slow frame makes them seem.
+        foreach (var key in new[] { Key.Home, Key.Delete, Key.End, Key.Backspace })
+        {
+            _game.Runtime.Input.QueueKey(key, down: true);
+        }
+
+        _game.Settle();
         _game.Tap("OK");
 
         Assert.Equal((0, language, 1), (_game.Platform.Screenshots.Count, Localization.CurrentLanguage, _game.State.Rank));
-        Assert.Equal("HLR", _game.Restart().Runtime.Preferences.GetString(PreferenceKeys.DeviceId));
+        Assert.Equal("L", _game.Restart().Runtime.Preferences.GetString(PreferenceKeys.DeviceId));
 
         OpenPanel();
         Press("Unbind");
@@ -81,16 +89,18 @@ public sealed class DebugPanelTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Smelter built", "ProductionTutorialOnUnlockSmelter")]
-    [InlineData("First recipe", "ProductionTutorialWhenOpenProductionMenu")]
-    public void AReplayedTutorialIsNotCoveredByThePanel(string button, string tutorial)
+    [InlineData("Smelter built", "ProductionTutorialOnUnlockSmelter", false)]
+    [InlineData("First recipe", "ProductionTutorialWhenOpenProductionMenu", true)]
+    public void AReplayedTutorialStartsWhereItCanBePlayed(string button, string tutorial, bool isOnProductionScreen)
     {
+        _game.Config.Research.OfType<Smelter>().Single().Execute(_game.State);
         OpenPanel();
 
         Press(button);
 
         Assert.Equal(tutorial, _game.Get<TutorialSystem>().CurrentTutorialState?.Data.AssetName);
         Assert.False(_game.Find<DebugPopup>()!.IsActive);
+        Assert.Equal(isOnProductionScreen, MenuService.Current.CurrentMenu is ProductionMenu);
     }
 
     [Fact]
