@@ -18,6 +18,12 @@ public sealed partial class OfflineSystem : GameSystem
         Events.Application.Quit += RegisterPlayTime;
         Events.Application.Focus += ApplicationFocus;
 
+        // A new game cannot wait for the server to set its marks: the player may have left before it answers.
+        if (State.DeviceStartTime <= 0)
+        {
+            TakeTimeAway(serverNow: 0);
+        }
+
         // Starting the game is a return too. It waits for the last system, so that boosts and missions are replayed as well.
         _services.WaitForService<JobScheduleSystem>(_ => ApplicationFocus(true));
     }
@@ -49,7 +55,7 @@ public sealed partial class OfflineSystem : GameSystem
     private void HandleReturn(long serverNow)
     {
         var away = TakeTimeAway(serverNow);
-        if (away <= 0)
+        if (away < StepTicks)
         {
             return;
         }
@@ -70,16 +76,18 @@ public sealed partial class OfflineSystem : GameSystem
         _playClock.SkipToNow();
         RegisterPlayTime();
 
+        // Until the server has answered once, its mark is a copy of the device's and says nothing about its clock.
+        var hasServerMark = State.ServerStartTime > 0 && State.ServerStartTime != State.DeviceStartTime;
         var deviceNow = Time.UtcNow.Ticks;
-        var (now, start, played) = serverNow != 0
+        var (now, start, played) = serverNow != 0 && hasServerMark
             ? (serverNow, State.ServerStartTime, State.ServerPlayTime)
             : (deviceNow, State.DeviceStartTime, State.DevicePlayTime);
         var away = start > 0 ? Math.Max(0, now - start - played) : 0;
 
         // Without an answer the server's mark moves on by what was counted, so that the difference between the two clocks
         // is not mistaken for time away once the server answers again.
-        var canEstimate = serverNow == 0 && State.ServerStartTime > 0;
-        State.ServerStartTime = canEstimate ? State.ServerStartTime + State.ServerPlayTime + away : now;
+        var estimate = hasServerMark ? State.ServerStartTime + State.ServerPlayTime + away : deviceNow;
+        State.ServerStartTime = serverNow != 0 ? serverNow : estimate;
         State.DeviceStartTime = deviceNow;
         State.ServerPlayTime = State.DevicePlayTime = 0;
         return away;

@@ -25,10 +25,9 @@ public sealed class PlayClock
     public void Register(GameState state)
     {
         state.ServerPlayTime += _played;
-        state.DevicePlayTime += _played;
 
-        // The mark goes back with the device's clock, or that much of the next absence would be lost.
-        state.DeviceStartTime -= _setBack;
+        // Play time goes back with the device's clock, or that much of the next absence would be lost.
+        state.DevicePlayTime += _played - _setBack;
         _played = _setBack = 0;
     }
 

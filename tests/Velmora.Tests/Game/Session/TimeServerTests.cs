@@ -85,6 +85,40 @@ public sealed class TimeServerTests : IDisposable
     }
 
     [Fact]
+    public void AFirstStartWithoutTheServerDoesNotLaterCountTheDifferenceBetweenTheClocks()
+    {
+        _server.IsFailing = true;
+        BeginANewGame();
+        var meter = new GameTimeMeter();
+        _game.Clock.AdjustTime(_game.Clock.GetUtcNow().AddMinutes(-5));
+        _game.StayAway(TimeSpan.Zero);
+
+        _server.IsFailing = false;
+        _game.StayAway(TimeSpan.FromSeconds(100));
+        Assert.Equal(100, meter.Seconds, Slack);
+
+        MoveServerClock(50);
+        _game.StayAway(TimeSpan.FromHours(5));
+        Assert.Equal(150, meter.Seconds, 2 * Slack);
+    }
+
+    [Fact]
+    public void LeavingANewGameBeforeTheServersFirstAnswerLosesNoTimeAway()
+    {
+        _server.Hold();
+        BeginANewGame(waitsForAnswers: false);
+        var meter = new GameTimeMeter();
+
+        _game.Leave();
+        _game.Clock.Advance(TimeSpan.FromSeconds(100));
+        _server.Release();
+        _game.Options = _game.Options with { WaitsForAnswers = true };
+        _game.Return();
+
+        Assert.Equal(100, meter.Seconds, Slack);
+    }
+
+    [Fact]
     public void PlayGoesOnWhileASlowServerTimesOut()
     {
         ReturnToAHeldServer(secondsAway: 100);
@@ -118,6 +152,14 @@ public sealed class TimeServerTests : IDisposable
 
     private void MoveServerClock(double seconds) =>
         _server.Documents[Path] = (_serverTime += TimeSpan.FromSeconds(seconds)).ToOffset(TimeSpan.FromHours(2)).ToString("O");
+
+    private void BeginANewGame(bool waitsForAnswers = true)
+    {
+        _game.Kill();
+        _game.Reboot().RunGate();
+        _game.Options = _game.Options with { WaitsForAnswers = waitsForAnswers };
+        _game.PassGate();
+    }
 
     private void ReturnToAHeldServer(double secondsAway)
     {
