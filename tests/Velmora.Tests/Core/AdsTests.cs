@@ -60,6 +60,20 @@ public sealed class AdsTests : IDisposable
         Assert.True(_game.Ads.IsShowing);
     }
 
+    [Fact]
+    public void AnAdThatEndsDuringAReplayPaysAfterIt()
+    {
+        bool? wasReplaying = null;
+        _game.Get<AdsManager>().Request("a", () => wasReplaying = _game.State.AdvanceTime);
+        _game.Play(StandInAdNetwork.SpotSeconds - 0.5);
+
+        _game.Leave();
+        _game.Clock.Advance(TimeSpan.FromHours(1));
+        _game.Return();
+
+        Assert.False(wasReplaying);
+    }
+
     private bool Request(string placement) =>
         _game.Get<AdsManager>().Request(placement, () => _story.Add($"{placement} paid"), () => _story.Add($"{placement} ended"));
 }

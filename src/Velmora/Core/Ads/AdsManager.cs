@@ -56,6 +56,8 @@ public sealed class AdsManager(IAdNetwork network) : Component
 
     private static void Reward(Action? payRequester)
     {
+        // An ad can end just after a return, and a boost it paid for would be used up by the replay of the time away.
+        Runtime.Current.Background.Finish();
         payRequester?.Invoke();
         GameEvents?.RewardedAd.OnAdFinished();
         GameEvents?.RewardedAd.OnAdFinishedAsyn();
