@@ -88,6 +88,7 @@ public sealed class SaveTests : IDisposable
 
     [Theory]
     [InlineData("\"Version\":5", "\"Version\":4")]
+    [InlineData("\"Rank\":2", "\"Rank\":3")]
     [InlineData("SID#1", "SID#9")]
     [InlineData("SID#1", "XYZ#1")]
     [InlineData("\"Rank\":2", "\"Rank\":\"two\"")]
@@ -95,10 +96,21 @@ public sealed class SaveTests : IDisposable
     {
         _save.Save(StateAt(rank: 2));
         var json = SaveContainer.Unwrap(File.ReadAllBytes(Main));
-        _save.WriteMainFile(json.Replace(sound, damaged));
+        File.WriteAllBytes(Main, SaveContainer.Wrap(json.Replace(sound, damaged)));
 
         Assert.Equal(json, StateJson.Serialize(_save.Load<GameState>()!));
         Assert.Equal(1, LoggedReadErrors());
+    }
+
+    [Fact]
+    public void ASoundMainFileWinsOverABackupThatDiffers()
+    {
+        _save.Save(StateAt(rank: 2));
+        var json = SaveContainer.Unwrap(File.ReadAllBytes(Main));
+        _save.WriteMainFile(json.Replace("\"Rank\":2", "\"Rank\":3"));
+
+        Assert.Equal(3, _save.Load<GameState>()!.Rank);
+        Assert.Equal(0, LoggedReadErrors());
     }
 
     [Fact]
@@ -179,9 +191,8 @@ public sealed class SaveTests : IDisposable
         {
             byte[] With(int damage) => [.. sound[..offset], (byte)damage, .. sound[(offset + 1)..]];
 
-            // A misspelt name leaves JSON that still parses.
-            var misspelt = With(char.IsAsciiLetterLower((char)sound[offset]) ? '_' : 0);
-            foreach (var damaged in new[] { sound[..offset], With(~sound[offset]), misspelt })
+            // One bit makes another digit of a digit and another letter of a letter, so the JSON still parses.
+            foreach (var damaged in new[] { sound[..offset], With(~sound[offset]), With(sound[offset] ^ 1) })
             {
                 File.WriteAllBytes(Main, damaged);
                 Assert.Equal(SaveContainer.Unwrap(sound), StateJson.Serialize(_save.Load<T>()!));

@@ -1,20 +1,28 @@
+using System.Security.Cryptography;
 using Velmora.Engine.Platform;
 
 namespace Velmora.Data.SaveSystem;
 
 /// <summary>
-/// The save in its binary container, mirrored to the cloud. Beside the main file lie "Backup", its twin, and "BackupOld",
-/// the save before. No file is ever written in place, so a save that is interrupted costs at most itself.
+/// The save in its binary container, mirrored to the cloud. Beside the main file lie "Backup", its twin, "BackupOld", the
+/// save before, and the checksum of the twins. No copy is written in place, so an interrupted save costs at most itself.
 /// </summary>
-public sealed class BinarySave(string path) : FileSave(path)
+public sealed class BinarySave : FileSave
 {
+    private readonly string _dataPathBackup;
+    private readonly string _dataPathBackupOld;
+    private readonly string _dataPathChecksum;
     private bool _isMainDamaged;
 
-    protected override IEnumerable<string> Copies => [DataPath, Backup, BackupOld];
+    public BinarySave(string path)
+        : base(path)
+    {
+        _dataPathBackup = DataPath + "Backup";
+        _dataPathBackupOld = DataPath + "BackupOld";
+        _dataPathChecksum = DataPath + "Checksum";
+    }
 
-    private string Backup => DataPath + "Backup";
-
-    private string BackupOld => DataPath + "BackupOld";
+    protected override IEnumerable<string> Copies => [DataPath, _dataPathBackup, _dataPathBackupOld];
 
     public override void Save(object value)
     {
@@ -24,13 +32,13 @@ public sealed class BinarySave(string path) : FileSave(path)
         {
             json = StateJson.Serialize(value);
             container = SaveContainer.Wrap(json);
-            if (!File.Exists(DataPath) && File.Exists(Backup))
+            if (!File.Exists(DataPath) && File.Exists(_dataPathBackup))
             {
-                File.Move(Backup, BackupOld, overwrite: true);
+                File.Move(_dataPathBackup, _dataPathBackupOld, overwrite: true);
             }
 
             // After a damaged main file, "BackupOld" may be the only sound copy there is.
-            AtomicFile.Write(DataPath, container, keepOldAs: _isMainDamaged ? null : BackupOld);
+            WriteMainFile(container, keepOldAs: _isMainDamaged ? null : _dataPathBackupOld);
             _isMainDamaged = false;
         }
         catch (Exception error)
@@ -40,7 +48,7 @@ public sealed class BinarySave(string path) : FileSave(path)
         }
 
         ServiceLocator.Instance.Resolve<CloudDatabaseController>()?.SaveData(Runtime.Current.Platform.DeviceId, json);
-        AtomicFile.Write(Backup, container);
+        AtomicFile.Write(_dataPathBackup, container);
     }
 
     public override T? Load<T>()
@@ -51,10 +59,7 @@ public sealed class BinarySave(string path) : FileSave(path)
         {
             try
             {
-                var value = Read<T>(copy);
-                return copy == DataPath && IsGarbledBesideItsTwin<T>()
-                    ? throw new UnreadableSaveException("The save is garbled, and its backup is not.")
-                    : value;
+                return Parse<T>(() => ReadJson(copy));
             }
             catch (UnreadableSaveException error)
             {
@@ -67,28 +72,41 @@ public sealed class BinarySave(string path) : FileSave(path)
         return lastError is null ? null : throw lastError;
     }
 
-    public override void WriteMainFile(string json) => AtomicFile.Write(DataPath, SaveContainer.Wrap(json));
+    public override void WriteMainFile(string json) => WriteMainFile(SaveContainer.Wrap(json), keepOldAs: null);
 
-    private static T Read<T>(string copy, bool strictly = false) =>
-        Parse<T>(() => SaveContainer.Unwrap(File.ReadAllBytes(copy)), strictly);
-
-    private static bool IsFlawless<T>(string copy)
+    private static byte[]? TryRead(string file)
     {
         try
         {
-            return Read<T>(copy, strictly: true) is not GameState { Version: < GameState.DataVersion };
+            return File.ReadAllBytes(file);
         }
-        catch (UnreadableSaveException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return false;
+            return null;
         }
     }
 
-    // A damaged letter in a name, or in the version, leaves JSON that parses: it would quietly lose a record or start a new
-    // game, and the next saves would write that over the backups. The container has no checksum, so the twin is the witness.
-    private bool IsGarbledBesideItsTwin<T>() =>
-        File.Exists(Backup)
-        && new FileInfo(Backup).Length == new FileInfo(DataPath).Length
-        && !IsFlawless<T>(DataPath)
-        && IsFlawless<T>(Backup);
+    // The checksum goes first, so that it never vouches for the backup of an earlier save. Half of one vouches for nothing.
+    private void WriteMainFile(byte[] container, string? keepOldAs)
+    {
+        File.WriteAllBytes(_dataPathChecksum, SHA256.HashData(container));
+        AtomicFile.Write(DataPath, container, keepOldAs);
+    }
+
+    private string ReadJson(string copy)
+    {
+        var container = File.ReadAllBytes(copy);
+        var json = SaveContainer.Unwrap(container);
+        return copy == DataPath && IsGarbled(container)
+            ? throw new InvalidDataException("The save is garbled, and its backup is not.")
+            : json;
+    }
+
+    // A damaged letter or digit leaves JSON that parses, and the next saves would write it over the backups. The checksum
+    // only settles which of two twins is the sound one: a file of another length is another save, put there by hand.
+    private bool IsGarbled(byte[] main) =>
+        TryRead(_dataPathBackup) is { } twin
+        && twin.Length == main.Length
+        && !twin.SequenceEqual(main)
+        && SHA256.HashData(twin).SequenceEqual(TryRead(_dataPathChecksum));
 }

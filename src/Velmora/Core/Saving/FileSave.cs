@@ -37,11 +37,11 @@ public abstract class FileSave : ISaveSystem
     }
 
     /// <summary>Whatever goes wrong with a copy, down to a record's own checks, means that the copy is damaged.</summary>
-    internal static T Parse<T>(Func<string> readJson, bool strictly = false)
+    internal static T Parse<T>(Func<string> readJson)
     {
         try
         {
-            var value = StateJson.Deserialize<T>(readJson(), strictly);
+            var value = StateJson.Deserialize<T>(readJson());
             return value is GameState { Version: >= GameState.DataVersion, Ship: null }
                 ? throw new InvalidDataException("The save names no mothership.")
                 : value;

@@ -28,16 +28,11 @@ public static class StateJson
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { SaveFieldsOnly } },
     };
 
-    private static readonly JsonSerializerOptions Strict =
-        new(Options) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow };
-
     public static string Serialize(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
 
-    /// <param name="strictly">Refuses a member that its record does not have, instead of skipping it.</param>
     /// <exception cref="JsonException">The text is not such a record.</exception>
-    public static T Deserialize<T>(string json, bool strictly = false) =>
-        JsonSerializer.Deserialize<T>(json, strictly ? Strict : Options)
-        ?? throw new JsonException($"The text holds no {typeof(T).Name}.");
+    public static T Deserialize<T>(string json) =>
+        JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException($"The text holds no {typeof(T).Name}.");
 
     private static void SaveFieldsOnly(JsonTypeInfo info)
     {
