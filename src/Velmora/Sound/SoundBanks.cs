@@ -16,8 +16,14 @@ public abstract class SoundType(string name, AudioMixerGroup audioMixerGroup)
     public override string ToString() => name;
 }
 
-public sealed record SoundListElement<T>(T Type, AudioClip? Clip, float DefaultVolume = 1)
+public abstract record SoundListElement<T>(T Type, AudioClip? Clip, float DefaultVolume)
     where T : struct, Enum;
+
+public sealed record GeneralSoundListElement(GeneralSoundType Type, AudioClip? Clip, float DefaultVolume = 1)
+    : SoundListElement<GeneralSoundType>(Type, Clip, DefaultVolume);
+
+public sealed record UISoundListElement(UISoundType Type, AudioClip? Clip, float DefaultVolume = 1)
+    : SoundListElement<UISoundType>(Type, Clip, DefaultVolume);
 
 public abstract class SoundType<T>(string name, AudioMixerGroup group, IReadOnlyList<SoundListElement<T>> rows)
     : SoundType(name, group)
@@ -41,8 +47,8 @@ public abstract class SoundType<T>(string name, AudioMixerGroup group, IReadOnly
     }
 }
 
-public sealed class GeneralSound(string name, AudioMixerGroup group, IReadOnlyList<SoundListElement<GeneralSoundType>> rows)
-    : SoundType<GeneralSoundType>(name, group, rows);
+public sealed class GeneralSound(string name, AudioMixerGroup group, IReadOnlyList<GeneralSoundListElement> generalSoundList)
+    : SoundType<GeneralSoundType>(name, group, generalSoundList);
 
-public sealed class UISound(string name, AudioMixerGroup group, IReadOnlyList<SoundListElement<UISoundType>> rows)
-    : SoundType<UISoundType>(name, group, rows);
+public sealed class UISound(string name, AudioMixerGroup group, IReadOnlyList<UISoundListElement> uISoundList)
+    : SoundType<UISoundType>(name, group, uISoundList);

@@ -29,7 +29,7 @@ public sealed class SoundSystemBankManager(
     };
 
     public void PlayAudio(Enum value, bool loop, bool stopOnSceneChange, float? volume = null) =>
-        Play(new(value) { IsLoop = loop, StopOnSceneChange = stopOnSceneChange, Volume = volume });
+        Play(new AudioSourceBuilder(value).SetIsLoop(loop).SetStopOnSceneChange(stopOnSceneChange).SetVolume(volume));
 
     public void PlayAudioRandom(IReadOnlyList<Enum> values, bool stopOnSceneChange) =>
         PlayAudio(values[Runtime.Current.Random.Next(values.Count)], loop: false, stopOnSceneChange);
@@ -37,16 +37,14 @@ public sealed class SoundSystemBankManager(
     public void PlaySoundIsolated(
         Enum value, float? pitch = null, float? volume = null, float? effectArea = null, float? spatialBlend = null,
         Node? initPosition = null, Node? father = null, bool? loop = null) =>
-        Play(new(value)
-        {
-            Pitch = pitch,
-            Volume = volume,
-            EffectArea = effectArea,
-            SpatialBlend = spatialBlend,
-            InitPosition = initPosition,
-            Father = father,
-            IsLoop = loop,
-        });
+        Play(new AudioSourceBuilder(value)
+            .SetPitch(pitch)
+            .SetVolume(volume)
+            .SetEffectArea(effectArea)
+            .SetSpatialBlend(spatialBlend)
+            .SetInitPosition(initPosition)
+            .SetFather(father)
+            .SetIsLoop(loop));
 
     /// <summary>Stops every playing sound of that value, looping or not.</summary>
     public void StopLoopingAudio(Enum value)
@@ -113,7 +111,7 @@ public sealed class SoundSystemBankManager(
         _isTypingSoundPlaying |= isTyping;
         var bank = _listSoundType.First(bank => bank.EnumType == value.GetType());
         var record = TakeFromPool();
-        var source = (builder with { Volume = builder.Volume ?? bank.GetDefaultVolume(value) }).BuildSoundEffect(record);
+        var source = builder.SetVolume(builder.Volume ?? bank.GetDefaultVolume(value)).BuildSoundEffect(record);
         source.Clip = bank.GetAudioClip(value);
         source.Output = FindGroup(bank);
         source.Play();
@@ -167,15 +165,13 @@ public sealed class SoundSystemBankManager(
 
     private TemporaryAudioSource TakeFromPool()
     {
-        if (!_unusedAudioList.TryDequeue(out var record))
-        {
-            record = NewRecord(unusedAudioGO.AddChild(new Node(UnusedName)));
-        }
-
+        var record = _unusedAudioList.TryDequeue(out var unused) ? unused : InstantiateNewTemporaryAudioSource();
         _usedAudioList.Add(record);
         record.AudioGO.Active = true;
         return record;
     }
+
+    private TemporaryAudioSource InstantiateNewTemporaryAudioSource() => NewRecord(unusedAudioGO.AddChild(new Node(UnusedName)));
 
     private void ReturnToPool(TemporaryAudioSource record)
     {

@@ -23,27 +23,27 @@ public readonly record struct BadgeData(eBadge Badge, bool IsShow, string Value)
 /// </summary>
 public sealed class BadgeEvent
 {
-    private readonly ConcurrentDictionary<eBadge, Action<bool, string>?> _listeners = [];
-    private readonly ConcurrentDictionary<eBadge, BadgeData> _cache = [];
+    private readonly ConcurrentDictionary<eBadge, Action<bool, string>?> _dictBadgeStateChanged = [];
+    private readonly ConcurrentDictionary<eBadge, BadgeData> _dictBadgeCache = [];
 
     public void ListenEvent(eBadge badge, Action<bool, string> handler) =>
-        _listeners.AddOrUpdate(badge, handler, (_, handlers) => handlers + handler);
+        _dictBadgeStateChanged.AddOrUpdate(badge, handler, (_, handlers) => handlers + handler);
 
     public void RemoveEvent(eBadge badge, Action<bool, string> handler) =>
-        _listeners.AddOrUpdate(badge, _ => null, (_, handlers) => handlers - handler);
+        _dictBadgeStateChanged.AddOrUpdate(badge, _ => null, (_, handlers) => handlers - handler);
 
     public void OnBadgeChanged(eBadge badge, bool isBadge, string value = "")
     {
-        _listeners.GetValueOrDefault(badge)?.Invoke(isBadge, value);
-        _cache[badge] = new(badge, isBadge, value);
+        _dictBadgeStateChanged.GetValueOrDefault(badge)?.Invoke(isBadge, value);
+        _dictBadgeCache[badge] = new(badge, isBadge, value);
     }
 
-    public bool IsRaised(eBadge badge) => _cache.TryGetValue(badge, out var last) && last.IsShow;
+    public bool IsRaised(eBadge badge) => _dictBadgeCache.TryGetValue(badge, out var last) && last.IsShow;
 
     /// <summary>Tells the listeners the last state again; a badge that was never raised is hidden.</summary>
     public void ReFiredEvent(eBadge badge)
     {
-        var last = _cache.GetValueOrDefault(badge, new(badge, false, ""));
-        _listeners.GetValueOrDefault(badge)?.Invoke(last.IsShow, last.Value);
+        var last = _dictBadgeCache.GetValueOrDefault(badge, new(badge, false, ""));
+        _dictBadgeStateChanged.GetValueOrDefault(badge)?.Invoke(last.IsShow, last.Value);
     }
 }

@@ -30,7 +30,8 @@ public sealed class TutorialEvents
 
     public void OnTutorialTrigger(TutorialState state) => TutorialTrigger?.Invoke(state);
 
-    public void OnStepComplete(TutorialState state, bool isForceCompleteAll) => StepComplete?.Invoke(state, isForceCompleteAll);
+    public void OnStepComplete(TutorialState state, bool isForcedCompleteAll) =>
+        StepComplete?.Invoke(state, isForcedCompleteAll);
 
     public void OnUnlockDeposit(DepositData depositData) => UnlockDeposit?.Invoke(depositData);
 

@@ -8,7 +8,7 @@ namespace Velmora.Core;
 /// </summary>
 public static class DisplayFormat
 {
-    private const double GiantNumberStart = 9.99995e20;
+    private const double GiantNumberStartingNumber = 9.99995e20;
     private const int FirstGiantGroup = 7;
     private const int LettersPerRound = 25;
 
@@ -31,14 +31,14 @@ public static class DisplayFormat
         [.. Enumerable.Range(0, 309).Select(exponent => double.Parse($"1e{exponent}", CultureInfo.InvariantCulture))];
 
     public static string FormatNumber(double number) =>
-        number >= GiantNumberStart ? FormatGiantNumber(number) : FormatScaled(number, "#,0");
+        number >= GiantNumberStartingNumber ? FormatGiantNumber(number) : FormatScaled(number, "#,0");
 
     public static string FormatNumber(float number) => FormatScaled(number, "#,0");
 
     public static string FormatNumberAstronautStrength(float number) => FormatScaled(number, "#.##");
 
     public static string FormatNumberFloored(double number) =>
-        number >= GiantNumberFloored(GiantNumberStart)
+        number >= GiantNumberFloored(GiantNumberStartingNumber)
             ? FormatGiantNumber(GiantNumberFloored(number))
             : FormatNumber(GiantNumberFloored(number));
 

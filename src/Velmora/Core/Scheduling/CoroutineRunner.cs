@@ -5,22 +5,22 @@ namespace Kelvasse.Scheduling;
 /// <summary>Hosts engine routines that belong to no scene object. It is made on first use and outlives scene loads.</summary>
 public sealed class CoroutineRunner : Component
 {
-    private static CoroutineRunner? _instance;
+    private static CoroutineRunner? _mInstance;
 
-    private readonly List<Coroutine> _started = [];
+    private readonly List<Coroutine> _corou = [];
 
-    public static CoroutineRunner pInstance => _instance ??= Runtime.Current.Stage
+    public static CoroutineRunner pInstance => _mInstance ??= Runtime.Current.Stage
         .Add(new Node("_CoroutineRunner") { SurvivesSceneLoad = true })
         .Add(new CoroutineRunner());
 
-    public IReadOnlyList<Coroutine> Started => _started;
+    public IReadOnlyList<Coroutine> Started => _corou;
 
     public static Coroutine Start(IEnumerator routine)
     {
         var handle = pInstance.StartCoroutine(routine);
-        pInstance._started.Add(handle);
+        pInstance._corou.Add(handle);
         return handle;
     }
 
-    protected override void OnDestroy() => _instance = null;
+    protected override void OnDestroy() => _mInstance = null;
 }

@@ -17,7 +17,7 @@ public sealed class Routine : IRoutine
         _currentRoutine = coroutine;
         if (runImmediately)
         {
-            Update();
+            ComputeFrame();
         }
     }
 
@@ -33,8 +33,10 @@ public sealed class Routine : IRoutine
         }
     }
 
+    public void Update() => ComputeFrame();
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Update()
+    private void ComputeFrame()
     {
         while (_currentRoutine is { } current)
         {

@@ -47,8 +47,8 @@ public sealed class ServiceLocator : IDisposable
     public T? Resolve<T>(string id = DefaultKey)
         where T : class => Resolve(typeof(T), id) as T;
 
-    public object? Resolve(Type type, string id =
-        DefaultKey) => _services.TryGetValue(new(type, id), out var found) ? found : null;
+    public object? Resolve(Type type, string id = DefaultKey) =>
+        _services.TryGetValue(new(type, id), out var found) ? found : null;
 
     /// <summary>For a service without which the caller cannot work.</summary>
     public T Require<T>(string id = DefaultKey)
@@ -134,7 +134,15 @@ public sealed class ServiceLocator : IDisposable
 
     private void Register(Type templateType, Type concreteType, string id)
     {
-        if (CanAddService(templateType, concreteType, id) && CanConstruct(concreteType))
+        if (CanAddService(templateType, concreteType, id))
+        {
+            CreateInstance(templateType, concreteType, id);
+        }
+    }
+
+    private void CreateInstance(Type templateType, Type concreteType, string id)
+    {
+        if (CanConstruct(concreteType))
         {
             var instance = Activator.CreateInstance(concreteType)!;
             (instance as IService)?.Initialize(this);

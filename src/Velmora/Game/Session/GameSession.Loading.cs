@@ -67,8 +67,8 @@ public sealed partial class GameSession
         state.Store.InitStore(_config);
         MakeFirstAdsAvailable(state);
         ApplyModifiers(state);
-        DepositPlacement.UpdateDeposits(_config, state, _despositsPositionContainer);
-        AstronautRoster.UpdateAstronauts(_config, state);
+        UpdateDeposits(_config, state, _despositsPositionContainer);
+        UpdateAstronauts(_config, state);
         return state;
     }
 
@@ -83,7 +83,7 @@ public sealed partial class GameSession
 
         state.Store.ReInitStore(_config);
         MakeFirstAdsAvailable(state);
-        AstronautRoster.ReUpdateAstronauts(_config, state);
+        ReUpdateAstronauts(_config, state);
         RemoveUnmatchedItems(_config.Items, state.Resources.Items);
         return state;
     }

@@ -91,7 +91,7 @@ public sealed partial class GameSession : IDisposable
         _services.Remove<JobScheduleSystem>();
     }
 
-    private void Explored() => DepositPlacement.UpdateDeposits(_config, _gameState, _despositsPositionContainer);
+    private void Explored() => UpdateDeposits(_config, _gameState, _despositsPositionContainer);
 
     private void Research_PlanetaryTravel()
     {

@@ -98,7 +98,7 @@ public sealed class TermOfService(GameConfig config, AppSettings settings, Func<
         ApplyDeviceIdOverrides();
         if (isAllow)
         {
-            Cloud.IsForcedSyncOnline(Platform.DeviceId, IsForcedSyncCallback);
+            IsForcedSync();
         }
         else
         {
@@ -106,6 +106,9 @@ public sealed class TermOfService(GameConfig config, AppSettings settings, Func<
             Screens.Loading.Active = false;
         }
     }
+
+    // The flag belongs to this device, whichever account it is bound to.
+    private void IsForcedSync() => Cloud.IsForcedSyncOnline(Platform.DeviceId, IsForcedSyncCallback);
 
     private void IsForcedSyncCallback(bool isNeeded)
     {

@@ -11,7 +11,7 @@ internal static class InterfaceSounds
 {
     private const float Peak = 0.8f;
 
-    public static IReadOnlyList<SoundListElement<UISoundType>> Rows { get; } =
+    public static IReadOnlyList<UISoundListElement> Rows { get; } =
     [
         Row(UISoundType.TimeAwayPopUp, 1.3f, volume: 0.5f, track => track
             .Run(Swell, "D4 A4", 0, 0, 0.9f, 0.25f)
@@ -87,7 +87,7 @@ internal static class InterfaceSounds
             .Note(Coin, "B5", 0.015f, 0.22f)),
     ];
 
-    private static SoundListElement<UISoundType> Row(
+    private static UISoundListElement Row(
         UISoundType sound, float seconds, float volume, Func<Track, Track> compose, bool isLoop = false) =>
         new(sound, new AudioClip($"{sound}", seconds, 1, () => compose(new Track(seconds, 1, isLoop)).ToSamples(Peak)), volume);
 }

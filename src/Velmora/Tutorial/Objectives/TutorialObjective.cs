@@ -6,7 +6,7 @@ public abstract class TutorialObjective : TutorialListener
     protected static TutorialMenu Overlay => TutorialMenu.Current;
 
     /// <summary>Ends the step. The next one has started, and this one is deactivated, by the time it returns.</summary>
-    protected void Complete() => Events.Tutorial.OnStepComplete(TutorialState, isForceCompleteAll: false);
+    protected void Complete() => Events.Tutorial.OnStepComplete(TutorialState, isForcedCompleteAll: false);
 
     protected void StopHandsAndComplete()
     {
@@ -14,5 +14,5 @@ public abstract class TutorialObjective : TutorialListener
         Complete();
     }
 
-    protected void CompleteAll() => Events.Tutorial.OnStepComplete(TutorialState, isForceCompleteAll: true);
+    protected void CompleteAll() => Events.Tutorial.OnStepComplete(TutorialState, isForcedCompleteAll: true);
 }

@@ -80,7 +80,7 @@ public sealed partial class TutorialMenu : Menu, IOnMenuLoaded
     {
         if (ServiceLocator.Instance.Resolve<TutorialSystem>() is { IsPLayingTut: true, CurrentTutorialState: { } tutorial })
         {
-            ServiceLocator.Instance.Require<GameEvents>().Tutorial.OnStepComplete(tutorial, isForceCompleteAll: true);
+            ServiceLocator.Instance.Require<GameEvents>().Tutorial.OnStepComplete(tutorial, isForcedCompleteAll: true);
         }
     }
 

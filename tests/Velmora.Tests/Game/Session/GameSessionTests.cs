@@ -130,7 +130,7 @@ public sealed class GameSessionTests : ModelTest
         DepositData Kind(params Vector2[] angles) => new() { Asset = Config.Miner, Distance = 16, AngleRanges = angles };
         int Place(DepositData kind)
         {
-            DepositPlacement.InitiateDepositState(kind, State, new Node("Marker"));
+            GameSession.InitiateDepositState(kind, State, new Node("Marker"));
             return State.Deposits[^1].Angle;
         }
 

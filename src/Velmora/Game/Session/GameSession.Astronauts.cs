@@ -1,7 +1,7 @@
 namespace Velmora.Core;
 
-/// <summary>Keeps one record for each configured traveler, and the links between travelers and deposits sound.</summary>
-public static class AstronautRoster
+// One record for each configured traveler, and sound links between travelers and deposits.
+public sealed partial class GameSession
 {
     /// <summary>Adds a record for each traveler that the state does not know yet.</summary>
     public static void UpdateAstronauts(GameConfig config, GameState gameState) =>
