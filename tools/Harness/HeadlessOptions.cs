@@ -21,6 +21,9 @@ public sealed record HeadlessOptions
     /// <summary>Whether the introduction and the tutorials play. Otherwise every start finds them completed.</summary>
     public bool IsNewcomer { get; init; }
 
+    /// <summary>Whether a bundle's offer popup stays up. Otherwise it is turned down, or it would cover most restarts.</summary>
+    public bool ShowsOffers { get; init; }
+
     public AppSettings Settings { get; init; } = new();
 
     /// <summary>

@@ -1,6 +1,7 @@
 using Kelvasse.UI.Menus;
 using Velmora.Store;
 using Velmora.UI.Popups;
+using StoreScreen = Kelvasse.UI.Menus.StoreMenu;
 
 namespace Velmora.UI.MenuElements;
 
@@ -9,7 +10,6 @@ public sealed partial class AstronautCard : Component
 {
     internal const string HowToFindTerm = "Open crates or visit the store to find your first traveler.";
 
-    private const int StoreTravelersTab = 3;
 
     private readonly GameState _gameState = ServiceLocator.Instance.Require<GameState>();
     private readonly GameEvents _events = ServiceLocator.Instance.Require<GameEvents>();
@@ -103,8 +103,8 @@ public sealed partial class AstronautCard : Component
 
     public static void OnBtnShopClicked()
     {
-        MenuService.Current.ToggleMenu<StoreMenu>();
-        MenuService.Current.GetMenu<StoreMenu>().OnChangeTabClicked(StoreTravelersTab);
+        MenuService.Current.ToggleMenu<StoreScreen>();
+        MenuService.Current.GetMenu<StoreScreen>().OnChangeTabClicked((int)eStoreCategories.Traveler);
     }
 
     protected override void OnDestroy() => RemoveListeners();

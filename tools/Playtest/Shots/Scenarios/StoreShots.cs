@@ -1,0 +1,37 @@
+namespace Velmora.Playtest.Shots.Scenarios;
+
+internal static class StoreShots
+{
+    [Scenario("store")]
+    public static void Early(Shoot shoot)
+    {
+        var game = shoot.Start();
+        game.State.Wallet.GainHC(110);
+        game.Tap("Bottom bar/Store");
+        foreach (var tab in new[] { "Special", "Bundles", "Dizivov", "Travelers", "Science" })
+        {
+            game.Tap($"Tabs/{tab}");
+            shoot.Snap(tab.ToLowerInvariant());
+        }
+    }
+
+    [Scenario("store-offers")]
+    public static void Offers(Shoot shoot)
+    {
+        var game = shoot.Start(new() { ShowsOffers = true });
+        game.Tap("Bottom bar/Store");
+        game.Clock.Advance(TimeSpan.FromSeconds(game.Config.CurrencyConfig.FirstTriggerTime + 1));
+        shoot.Snap("1-popup", afterSeconds: 2);
+        game.Tap("Popup/Close");
+        game.Tap("No ads/Buy");
+        shoot.Snap("2-featured", afterSeconds: 3);
+        game.Tap("Tabs/Dizivov");
+        game.Tap("Product free-dizivov/Buy");
+        shoot.Snap("3-discount", afterSeconds: 3);
+        game.Tap("Product free-dizivov/Watch");
+        shoot.Snap("4-claimed");
+        game.Tap("Tabs/Bundles");
+        game.Tap("Bundle legendary_1/Buy");
+        shoot.Snap("5-last-bundle", afterSeconds: 3);
+    }
+}
