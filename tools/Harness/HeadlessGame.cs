@@ -267,6 +267,13 @@ public sealed partial class HeadlessGame : IDisposable
             ServiceLocator.Instance.WaitForService<GameState>(CompleteTutorials);
         }
 
+        if (!Options.ShowsOffers)
+        {
+            // Asking for the bundles opens the offer that is due, before the store screen can find it new.
+            ServiceLocator.Instance.WaitForService<Store.StoreSystem>(
+                store => store.GetPackages().ForEach(bundle => bundle.HasPopupShown = true));
+        }
+
         return this;
     }
 

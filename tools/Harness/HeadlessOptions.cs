@@ -21,7 +21,7 @@ public sealed record HeadlessOptions
     /// <summary>Whether the introduction and the tutorials play. Otherwise every start finds them completed.</summary>
     public bool IsNewcomer { get; init; }
 
-    /// <summary>Whether a bundle's offer popup stays up. Otherwise it is turned down, or it would cover most restarts.</summary>
+    /// <summary>Whether a start may bring up the popup of a bundle's offer, as most restarts would.</summary>
     public bool ShowsOffers { get; init; }
 
     public AppSettings Settings { get; init; } = new();

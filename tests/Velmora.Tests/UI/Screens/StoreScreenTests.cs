@@ -16,7 +16,7 @@ public sealed class StoreScreenTests : IDisposable
 
     private static PopupIAPOffer Popup => MenuService.Current.GetMenu<PopupIAPOffer>();
 
-    private static string OfferCount => Hand.Find("Bottom bar/Store/Badge").GetInChildren<Label>()!.Text;
+    private static string OfferCount => Hand.Find("Bottom bar/Store").GetAllInChildren<Label>().Last().Text;
 
     public void Dispose() => _game.Dispose();
 
@@ -89,7 +89,24 @@ public sealed class StoreScreenTests : IDisposable
         Assert.Empty(_game.AuditLayout());
 
         Pass(_game.Config.FreeRelicsConfig.IntervalBetweenOffers);
+        _game.Tap("Popup/Close");
         Assert.True(_game.Shows("FREE"));
+    }
+
+    [Fact]
+    public void AnAdThatOutlastsTheWindowPaysAndEndsTheOffer()
+    {
+        var offer = Store.FreeRelicsStates[0];
+        OpenTab("Dizivov");
+        _game.Tap($"{FreeCard}/Buy");
+        var expected = Wallet.HardCurrency + offer.Amount();
+        _game.Tap($"{FreeCard}/Watch");
+
+        offer.CloseWindow();
+        _game.WatchAd();
+
+        Assert.Equal(expected, Wallet.HardCurrency);
+        Assert.False(offer.IsOfferActivating());
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class NoAdsItem : StoreCard
 
     private protected override Button BuyButton => _currentPrice.Button;
 
-    public static Node Build() => new NoAdsItem().Lay();
+    public static Node Build() => new NoAdsItem().Card();
 
     public void Init(ProductState productState, StoreSystem store)
     {
@@ -42,7 +42,7 @@ public sealed class NoAdsItem : StoreCard
         IsLocked = true;
     }
 
-    private Node Lay()
+    private Node Card()
     {
         var card = CardRow(
             Stack(Glow(Palette.Alert.WithAlpha(0.35f), 320), Picture(null, 210).Ref(out _image)).Size(250),

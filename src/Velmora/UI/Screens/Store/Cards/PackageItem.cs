@@ -17,7 +17,7 @@ public sealed class PackageItem : Component
     private Label _amount = null!;
     private Node _upgrades = null!;
 
-    public static Node Build() => new PackageItem().Lay();
+    public static Node Build() => new PackageItem().Line();
 
     public void InitVisuals(SingleProductData productData, int amount)
     {
@@ -47,7 +47,7 @@ public sealed class PackageItem : Component
         }
     }
 
-    private Node Lay() =>
+    private Node Line() =>
         Row(
                 Stack(Picture(null, PictureSize).Ref(out _productImage)).Width(ShipSize),
                 Column(Heading().FontSize(32).Ref(out _productName), Column().Spacing(0).Ref(out _upgrades)).Spacing(4).Grow(),

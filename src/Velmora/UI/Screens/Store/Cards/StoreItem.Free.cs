@@ -14,7 +14,8 @@ public sealed partial class StoreItem
 
     public void CountingNextTimeActive()
     {
-        var isWaiting = !ProductState.IsOfferActivating() && !Store.SpecialOffersController.IsIntervalBetweenOfferEnd(ProductState);
+        var isDue = Store.SpecialOffersController.IsIntervalBetweenOfferEnd(ProductState);
+        var isWaiting = !isDue && !ProductState.IsOfferActivating();
         SetLockCountingUI(isWaiting);
         ShowAdButton(false);
         _countdown.Active = isWaiting;
@@ -33,7 +34,7 @@ public sealed partial class StoreItem
         }
 
         IsLocked = _lockIcon.Active = _countDownEffect.Enabled = isLockCounting;
-        _amountRow.Active = !isLockCounting;
+        (_amountRow.Active, _image.Color) = (!isLockCounting, Color.White.WithAlpha(isLockCounting ? 0.35f : 1));
         _price.Label.Bind(isLockCounting ? static () => Localization.Translate("Store/Later") : FreeText);
         Highlight(isLockCounting ? null : Palette.Go);
     }

@@ -49,7 +49,7 @@ public sealed partial class StoreItem
                     Caption().Bold().Hidden().Ref(out Label rarity),
                     TraitStrip.Build(Axis.Horizontal).Hidden().Ref(out TraitStrip traits),
                     AmountRow(52).Justify(Align.Start),
-                    Row(Countdown(), Spacer(), Buttons(PriceButton(null, Icons.Dizivov, Face.Dizivov)).Width(Metrics.ButtonWidth)))
+                    Row(Countdown(), Spacer(), Buttons(PriceButton(null, Icons.Dizivov, Face.Dizivov))))
                 .Spacing(14)
                 .Grow());
         _traveler = (portrait, rarity, traits);
