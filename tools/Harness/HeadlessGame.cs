@@ -258,7 +258,7 @@ public sealed partial class HeadlessGame : IDisposable
             DeviceId = Options.DeviceId,
             IsDebugBuild = Options.IsDebugBuild,
         };
-        Runtime = new Runtime(Platform, Clock, new Random(Options.Seed));
+        Runtime = new Runtime(Platform, Options.WrapClock?.Invoke(Clock) ?? Clock, new Random(Options.Seed));
         Options.Prepare?.Invoke(Runtime);
         _app = GameApp.Start(Runtime, Options.Settings);
         RecordServices();

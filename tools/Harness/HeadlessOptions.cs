@@ -35,6 +35,9 @@ public sealed record HeadlessOptions
     /// <summary>A catch-up or a time skip ends with the frame that began it, however slow the machine is.</summary>
     public bool WaitsForReplays { get; init; } = true;
 
+    /// <summary>Puts a clock of the host's own between the fake one and the game. Asked at every start.</summary>
+    public Func<TimeProvider, TimeProvider>? WrapClock { get; init; }
+
     /// <summary>Runs before every start: the place to write preferences or files, or to plug in a device.</summary>
     public Action<Runtime>? Prepare { get; init; }
 }
