@@ -38,7 +38,7 @@ internal sealed partial class Monkey(Computer computer, Random random, Journal j
 
     private readonly Eye _eye = new(computer, random);
 
-    // Without these, few games would see a tutorial's last step.
+    // Were that button always fair game, few tutorials would see their last step.
     private readonly bool _skipsTutorials = random.Chance(0.3);
 
     private static InputState Input => InputState.Current;
@@ -77,7 +77,7 @@ internal sealed partial class Monkey(Computer computer, Random random, Journal j
         // The bars are always in reach, and would otherwise draw most taps away from the open screen.
         var menu = random.Chance(0.75) ? _eye.OpenMenus.FirstOrDefault() : null;
         var lingers = random.Chance(0.6);
-        return _eye.Control(menu?.Node, node => (_skipsTutorials || node.Name != "Skip") && !(lingers && InputCheck.IsExit(node)));
+        return _eye.Control(menu?.Node, node => (_skipsTutorials || node.Name != "Skip tutorial") && !(lingers && InputCheck.IsExit(node)));
     }
 
     private void Tap(Target? target)

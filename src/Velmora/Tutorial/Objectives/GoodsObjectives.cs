@@ -45,6 +45,12 @@ public sealed class SelectRefinementSlotTutorialObjective : TutorialObjective
 {
     protected override void AddListeners()
     {
+        if (!Game.Smelter)
+        {
+            CompleteAll();
+            return;
+        }
+
         Events.UI.ProductionSlotSelected += OnRefinementSlotSelected;
         Overlay.ShowPressIndicator(PressIndicatorType.RefineSlot);
     }

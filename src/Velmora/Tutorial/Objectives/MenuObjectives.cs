@@ -40,6 +40,13 @@ public abstract class OpenObjective : TutorialObjective
             return;
         }
 
+        // With no machine its button is locked.
+        if (MenuTarget is ProductionMenu && !Game.Smelter && !Game.Crafter)
+        {
+            CompleteAll();
+            return;
+        }
+
         Events.Tutorial.OpenMenu += OnOpenMenu;
         if (Hand != PressIndicatorType.None)
         {

@@ -9,6 +9,9 @@ public abstract class HandTarget
     /// <summary>The node that takes the tap, or null while there is none.</summary>
     public abstract Node? Find();
 
+    /// <summary>Called while there is no node and no menu moves. Under the lock the player could not fetch it back.</summary>
+    public Action? Summon { get; init; }
+
     /// <summary>Brings the node into view if need be, and answers where it is on the screen.</summary>
     public abstract Rect Reveal(Node found);
 }

@@ -31,15 +31,43 @@ public static class HandTargets
         PressIndicatorType.ResearchButton => In<ResearchPopup>("Start research"),
         PressIndicatorType.BoostsMenu => InBottomBar("Boosts"),
         PressIndicatorType.ProductionMenu => InBottomBar("Refine"),
-        PressIndicatorType.RefineSlot => In<ProductionMenu>("Smelting slot 0"),
+        PressIndicatorType.RefineSlot => OnFirstTabOf<ProductionMenu>("Smelting slot 0"),
         PressIndicatorType.SelectRecipe => In<ProductionSmeltingRecipesPopup>($"Recipe-{state.Config.Alloys[0].Name}"),
-        PressIndicatorType.GuideButton => In<SettingsPopup>("Guide"),
+        PressIndicatorType.GuideButton => InPopup<SettingsPopup>("Guide"),
         PressIndicatorType.ShowStoreMenu => InBottomBar("Store"),
         PressIndicatorType.ShowTravelerTabOnStore => In<StoreMenu>("Travelers"),
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "This hand has nothing to point at."),
     };
 
     private static ControlTarget InBottomBar(string button) => In<SharedMenu>("Bottom bar", button);
+
+    // A tutorial that had to wait for its turn may find that the screen which set it off has been left.
+    private static ControlTarget OnFirstTabOf<T>(string control)
+        where T : Menu
+    {
+        var menus = MenuService.Current;
+        var screen = menus.GetMenu<T>();
+        return new(screen, control) { Summon = Summon };
+
+        void Summon()
+        {
+            if (screen.IsActive)
+            {
+                screen.GotoTab(0);
+            }
+            else
+            {
+                menus.ToggleMenu<T>();
+            }
+        }
+    }
+
+    private static ControlTarget InPopup<T>(string control)
+        where T : Menu
+    {
+        var popup = MenuService.Current.GetMenu<T>();
+        return new(popup, control) { Summon = popup.Open };
+    }
 
     private static ControlTarget In<T>(params string[] path)
         where T : Menu => new(MenuService.Current.GetMenu<T>(), path);

@@ -70,6 +70,10 @@ public sealed class PointingHand : Component
         Follow(_target?.Find());
         _picture.Active = _found is not null && _target is not null && Place(_found, _target);
         _frame.Active = _picture.Active && _target is ControlTarget;
+        if (_found is null && _target?.Summon is { } summon && !MenuService.Current.IsPlayingAnimation())
+        {
+            summon();
+        }
     }
 
     private void Pulse(float t) => _picture.LocalScale = new Vector3(float.Lerp(1, PulseScale, t));

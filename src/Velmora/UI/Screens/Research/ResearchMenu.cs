@@ -50,7 +50,15 @@ public sealed partial class ResearchMenu : MenuWithCustomAnimation, IOnMenuShowS
 
     public void OnMenuShowStarted() => UpdateTabUI();
 
-    public override void GotoTab(int index) => CurrentTab = index;
+    /// <summary>Whoever is led to a tree is led to its root, which the folded-out key would cover.</summary>
+    public override void GotoTab(int index)
+    {
+        CurrentTab = index;
+        if (_isNodeInfoOpen)
+        {
+            NodeInfoStateChange();
+        }
+    }
 
     public void OnChangeTabClicked(int tabId) => CurrentTab = tabId;
 
