@@ -13,6 +13,7 @@ internal readonly record struct Target(Vector2 Point, string Name)
 internal sealed class Eye(Computer computer, Random random)
 {
     private readonly List<Selectable> _controls = [];
+    private readonly Dictionary<string, int> _timesChosen = [];
 
     public static Rect Screen => new(Vector2.Zero, Runtime.Current.Screen.Size);
 
@@ -23,14 +24,15 @@ internal sealed class Eye(Computer computer, Random random)
 
     public Target Anywhere() => new(random.PointIn(Screen), "anywhere");
 
-    /// <summary>A control under that node, or anywhere, on which a press would land.</summary>
+    /// <summary>A control under that node, or anywhere, on which a press would land. Unfamiliar ones are preferred.</summary>
     public Target? Control(Node? under = null, Predicate<Node>? isWanted = null)
     {
         _controls.Clear();
         Collect(under ?? Runtime.Current.Stage.Root);
         for (var left = _controls.Count; left > 0; left--)
         {
-            var index = random.Next(left);
+            var (one, other) = (random.Next(left), random.Next(left));
+            var index = TimesChosen(_controls[one]) <= TimesChosen(_controls[other]) ? one : other;
             var control = _controls[index];
             _controls[index] = _controls[left - 1];
             var point = random.PointIn(control.Node.Rect.ScreenRect);
@@ -38,6 +40,7 @@ internal sealed class Eye(Computer computer, Random random)
                 && Screen.Contains(point)
                 && EventSystem.Current.Raycast(point)?.GetInParents<Selectable>() == control)
             {
+                _timesChosen[control.Node.Name] = TimesChosen(control) + 1;
                 return new Target(point, $"{control.Node.GetInParents<Menu>()?.GetType().Name}/{control.Node.Name}");
             }
         }
@@ -78,6 +81,8 @@ internal sealed class Eye(Computer computer, Random random)
         computer.Tutorial is not null && Harness.Newcomer.Hands.ToArray() is [_, ..] hands
             ? new Target(random.Pick(hands).Tip, "the tutorial's hand")
             : null;
+
+    private int TimesChosen(Selectable control) => _timesChosen.GetValueOrDefault(control.Node.Name);
 
     private void Collect(Node node)
     {

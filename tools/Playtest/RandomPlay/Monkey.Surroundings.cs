@@ -1,8 +1,19 @@
+using Velmora.Data.Research;
+using Velmora.DevTools;
+
 namespace Velmora.Playtest.RandomPlay;
 
 // What happens to a game other than by touch.
 internal sealed partial class Monkey
 {
+    public static void GiveCostOf(ResearchData node)
+    {
+        foreach (var line in node.Cost)
+        {
+            line.Ingredient.GetResourceItem().Amount += line.Quantity;
+        }
+    }
+
     private TimeSpan Absence() =>
         random.Chance(0.06) ? TimeSpan.FromDays(random.Spread(1, 400)) : TimeSpan.FromSeconds(random.Spread(1, 10_000));
 
@@ -73,10 +84,12 @@ internal sealed partial class Monkey
         {
             var node = random.Pick(open);
             journal.Note($"gain the cost of {node.AssetName}");
-            foreach (var line in node.Cost)
-            {
-                line.Ingredient.GetResourceItem().Amount += line.Quantity;
-            }
+            GiveCostOf(node);
+        }
+        else if (random.Chance(0.3))
+        {
+            journal.Note("have the missions done");
+            RemoteDebugConsole.CompleteAllMissions();
         }
         else
         {

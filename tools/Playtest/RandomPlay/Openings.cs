@@ -1,3 +1,6 @@
+using Velmora.Data.Research;
+using Velmora.Data.SaveSystem;
+using Velmora.DevTools;
 using Velmora.Harness;
 using Velmora.Playtest.Pace;
 
@@ -13,7 +16,7 @@ internal enum GameStage
 /// <summary>Makes the games that random play starts from.</summary>
 internal sealed class Openings
 {
-    // Just short of the crates, of the machines' later recipes, and of the first journey.
+    // From the first crate to the eve of the first journey.
     private static readonly int[] MiddleRanks = [2, 6, 12, 20];
 
     private readonly Dictionary<int, (string Json, DateTimeOffset Time)> _botSaves = [];
@@ -22,7 +25,7 @@ internal sealed class Openings
 
     public Computer SetUp(int seed, Random random)
     {
-        var options = new HeadlessOptions { Seed = seed, IsDebugBuild = random.Next(4) == 0 };
+        var options = new HeadlessOptions { Seed = seed, IsDebugBuild = random.Chance(0.25) };
         return new Computer(StageOf(seed) switch
         {
             GameStage.New => HeadlessGame.Boot(options),
@@ -34,20 +37,28 @@ internal sealed class Openings
     private static HeadlessGame Late(HeadlessOptions options, Random random)
     {
         var game = HeadlessGame.Start(options);
-        return LateGame.Build(game, planet: random.Next(game.Config.Planets.Length));
+        LateGame.Build(game, planet: random.Next(game.Config.Planets.Length));
+        if (random.Chance(0.5))
+        {
+            // Ready to leave the planet.
+            RemoteDebugConsole.RankUp();
+            Monkey.GiveCostOf(game.Config.Research.OfType<Planetary>().First());
+        }
+
+        return game;
     }
 
     private HeadlessGame Middle(HeadlessOptions options, Random random)
     {
         var (json, time) = BotSave(random.Pick(MiddleRanks));
         var game = HeadlessGame.Start(options with { StartTime = time });
-        var save = Data.SaveSystem.FileSave.For(game.Config);
+        var save = FileSave.For(game.Config);
         game.Quit();
         save.WriteMainFile(json);
         game.Restart();
 
         // The bot needs no teaching, but a player may well have the later tutorials still ahead.
-        foreach (var tutorial in game.State.Tutorials.Skip(1).Where(_ => random.Next(2) == 0))
+        foreach (var tutorial in game.State.Tutorials.Skip(1).Where(_ => random.Chance(0.5)))
         {
             tutorial.IsComplete = false;
         }

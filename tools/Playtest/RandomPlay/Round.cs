@@ -27,7 +27,7 @@ internal sealed class Round(int seed, Openings openings, Tally tally)
                 _journal.Action++;
                 tally.CountAction(monkey.Act());
                 Check(computer);
-                tally.NoteScreens(computer);
+                tally.Observe(computer);
             }
 
             tally.CountGame(Openings.StageOf(seed), computer);

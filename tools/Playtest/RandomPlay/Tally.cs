@@ -10,17 +10,20 @@ internal sealed class Tally
     private readonly Dictionary<string, int> _actions = [];
     private readonly Dictionary<string, int> _screens = [];
     private readonly Dictionary<string, int> _tutorials = [];
+    private readonly Dictionary<string, int> _feats = [];
+    private GameEvents? _heard;
     private byte[] _fingerprint = new byte[SHA256.HashSizeInBytes];
 
     public void CountAction(string kind) => Count(_actions, kind, true);
 
-    public void NoteScreens(Computer computer)
+    public void Observe(Computer computer)
     {
         if (!computer.IsPlaying)
         {
             return;
         }
 
+        Listen(computer.Game.Events);
         foreach (var menu in MenuService.Current.Loader.GetLoadedMenus())
         {
             Count(_screens, menu.GetType().Name, menu.IsActive);
@@ -43,11 +46,26 @@ internal sealed class Tally
     {
         output.WriteLine($"Games played to their end: {List(_games)}");
         output.WriteLine($"{_actions.Values.Sum()} actions: {List(_actions)}");
+        output.WriteLine($"Achieved: {List(_feats)}");
         output.WriteLine($"Screens, with the actions after which they were open: {List(_screens)}");
         output.WriteLine($"Tutorials, likewise: {List(_tutorials)}");
         var missed = _screens.Concat(_tutorials).Where(count => count.Value == 0).Select(count => count.Key);
         output.WriteLine($"Not reached: {string.Join(", ", missed.DefaultIfEmpty("nothing"))}");
         output.WriteLine($"Fingerprint of the final states: {Convert.ToHexStringLower(_fingerprint, 0, 6)}");
+    }
+
+    private void Listen(GameEvents events)
+    {
+        if (_heard != events)
+        {
+            _heard = events;
+            events.Deposit.Activated += _ => Count(_feats, "deposits", true);
+            events.Research.Researched += _ => Count(_feats, "research", true);
+            events.Research.PlanetaryTravel += () => Count(_feats, "journeys", true);
+            events.Tutorial.RankUp += _ => Count(_feats, "ranks", true);
+            events.Boosts.Activated += _ => Count(_feats, "boosts", true);
+            events.Store.PurchasedOnline += () => Count(_feats, "store purchases", true);
+        }
     }
 
     private static void Count(IDictionary<string, int> counts, string key, bool happened) =>
