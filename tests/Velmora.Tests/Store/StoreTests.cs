@@ -98,6 +98,21 @@ public sealed class StoreTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void AnOfferKeepsItsLengthWhenTheClocksChange(int hours)
+    {
+        var offer = Store.GetFreeRelics()[0];
+        var shifted = _game.Clock.GetLocalNow().Offset + TimeSpan.FromHours(hours);
+        _game.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Shifted", shifted, null, null));
+
+        _game.Clock.Advance(TimeSpan.FromSeconds(offer.SpecialOfferConfig.AvailableTime - 10));
+        Assert.True(offer.IsOfferActivating());
+        _game.Clock.Advance(TimeSpan.FromSeconds(20));
+        Assert.False(offer.IsOfferActivating());
+    }
+
     [Fact]
     public void FreeDizivovPaysTheShownAmountTwiceAWindow()
     {

@@ -68,12 +68,17 @@ public abstract class ProductState
         CloseWindow();
     }
 
-    // One form for every culture, so that a save survives a change of the device's region.
-    private static string Write(DateTime time) =>
-        DateTime.SpecifyKind(time, DateTimeKind.Unspecified).ToString("O", CultureInfo.InvariantCulture);
+    // Kept as universal time in one form for every culture, so that neither daylight saving nor a move changes an offer.
+    private static string Write(DateTime time)
+    {
+        var universal = time == DateTime.MinValue ? time : time - Time.Clock.GetLocalNow().Offset;
+        return DateTime.SpecifyKind(universal, DateTimeKind.Unspecified).ToString("O", CultureInfo.InvariantCulture);
+    }
 
     private static DateTime Read(string? text) =>
-        DateTime.TryParse(text, CultureInfo.InvariantCulture, out var time) ? time : DateTime.MinValue;
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, out var universal) && universal.Year is > 1 and < 9999
+            ? universal + Time.Clock.GetLocalNow().Offset
+            : DateTime.MinValue;
 }
 
 /// <summary>The state of a product that stands in one of the configuration's product tables.</summary>
