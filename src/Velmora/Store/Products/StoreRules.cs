@@ -7,16 +7,7 @@ public sealed class StoreRules : IDefinitionRule
 {
     public void Check(GameConfig config, DefinitionFaults faults)
     {
-        StoreProductData[] soldById = [.. config.CurrencyProduct, .. config.PackagesProduct, config.NoAdsProduct];
-        foreach (var product in soldById)
-        {
-            string[] ids = product.HasSpecialOffer ? [product.ProductID, product.SpecialOfferId] : [product.ProductID];
-            foreach (var id in ids.Where(id => config.PriceCatalog.All(entry => entry.ProductID != id)))
-            {
-                faults.Add(product, $"the product id \"{id}\" has no price");
-            }
-        }
-
+        CheckIds(config, faults);
         StoreProductData[] soldByState =
             [.. config.FreeRelicsProduct, .. config.SciencePointsProduct, .. config.AstronautProduct];
         foreach (var product in soldByState.Where(product => product.ProductID.Length > 0))
@@ -44,6 +35,28 @@ public sealed class StoreRules : IDefinitionRule
             if (bundle.Products.Any(product => product is FreeRelicsProductData or AstronautProductData))
             {
                 faults.Add(bundle, "free Dizivov and traveler cards cannot be part of a bundle");
+            }
+        }
+    }
+
+    private static void CheckIds(GameConfig config, DefinitionFaults faults)
+    {
+        StoreProductData[] soldById = [.. config.CurrencyProduct, .. config.PackagesProduct, config.NoAdsProduct];
+        Dictionary<string, StoreProductData> owners = [];
+        foreach (var product in soldById)
+        {
+            string[] ids = product.HasSpecialOffer ? [product.ProductID, product.SpecialOfferId] : [product.ProductID];
+            foreach (var id in ids)
+            {
+                if (config.PriceCatalog.All(entry => entry.ProductID != id))
+                {
+                    faults.Add(product, $"the product id \"{id}\" has no price");
+                }
+                else if (!owners.TryAdd(id, product))
+                {
+                    // A purchase goes to the first product that has the id.
+                    faults.Add(product, $"the product id \"{id}\" already sells \"{owners[id]}\"");
+                }
             }
         }
     }

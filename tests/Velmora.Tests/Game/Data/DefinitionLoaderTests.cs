@@ -21,6 +21,7 @@ public sealed class DefinitionLoaderTests : DefinitionTest
             ("deposits.json", "deposit-2", "ores", """[{ "ore": "gear" }]""", "ores[0].ore: there is no OreData called \"gear\""),
             ("deposits.json", "deposit-3", "ores", "[]", "ores: must have 1 or more entries"),
             ("research.json", "item-thrift-3", "kind", "\"Magic\"", "kind: must be one of Crafter, "),
+            ("missions.json", "rank-1a", "reward", """{ "kind": "Boost", "amount": 0.5 }""", "reward.amount: must be a whole"),
             ("astronauts.json", "pip", "traitData", """[{ "trait": "Luck" }]""", "traitData[0].trait: must be one of MiningRate"),
         ];
         foreach (var (file, entry, key, json, _) in mistakes)
@@ -45,6 +46,13 @@ public sealed class DefinitionLoaderTests : DefinitionTest
     {
         File.WriteAllText(Path.Combine(Folder, file), text);
         Assert.Contains(Faults(), fault => fault.StartsWith($"{file}: "));
+    }
+
+    [Fact]
+    public void AMisspeltTableFileIsNotTakenForAnEmptyTable()
+    {
+        File.Move(Path.Combine(Folder, "missions.json"), Path.Combine(Folder, "mission.json"));
+        Assert.Equal(["missions.json: the file is missing"], Faults());
     }
 
     [Fact]

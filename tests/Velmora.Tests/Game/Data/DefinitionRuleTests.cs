@@ -10,6 +10,8 @@ public sealed class DefinitionRuleTests : DefinitionTest
     [InlineData("research.json", "mine-rate-1", "kind", "\"SmelterValue\"", "position 15 must hold a DepositMineRate node")]
     [InlineData("research.json", "alloy-value-1", "kind", "\"SmelterTime\"", "may only stand at position 28 or 30")]
     [InlineData("research.json", "alloy-value-1", "prerequisite", """["refinery", "alloy-value-3"]""", "lead back to itself")]
+    [InlineData("research.json", "item-value-1", "prerequisite", "[]", "has tabs for 2 trees")]
+    [InlineData("research.json", "alloy-value-1", "enabled", "false", "cuts \"alloy-value-2\" off")]
     [InlineData("research.json", "travel", "amount", "21", "must equal planetChangeRank")]
     [InlineData("deposits.json", "deposit-1", "level", "1", "must be of level 0")]
     [InlineData("deposits.json", "deposit-6", "level", "0", "must be ordered by level")]
@@ -27,6 +29,7 @@ public sealed class DefinitionRuleTests : DefinitionTest
     [InlineData("missions.json", "rank-1a", "objective", """{ "kind": "ResearchNodeData", "research": "travel" }""", "never")]
     [InlineData("missions.json", "rank-1a", "objective", """{ "kind": "DiscoverResourceData", "resource": "gear" }""", "an ore")]
     [InlineData("store-currency.json", "cash-2", "specialOfferId", "\"sale\"", "\"sale\" has no price")]
+    [InlineData("store-packages.json", "epic_1", "productID", "\"cash_1\"", "already sells \"cash-1\"")]
     [InlineData("store-packages.json", "epic_1", "products", """["free-dizivov"]""", "cannot be part of a bundle")]
     public void AnEntryThatBreaksARuleIsNamed(string file, string entry, string key, string json, string fault)
     {
@@ -59,7 +62,7 @@ public sealed class DefinitionRuleTests : DefinitionTest
             table.AsArray().Add(copy);
         });
 
-        Assert.StartsWith($"{file}, {id}: {fault}", Assert.Single(Faults()));
+        Assert.Contains(Faults(), found => found.StartsWith($"{file}, {id}: {fault}"));
     }
 
     [Theory]

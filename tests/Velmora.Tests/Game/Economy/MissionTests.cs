@@ -81,17 +81,16 @@ public sealed class MissionTests : IDisposable
 
         for (var rank = 1; rank < _game.Config.PlanetChangeRank; rank++)
         {
-            var rewards = _game.Config.Missions.Skip((rank - 1) * 3).Take(3).Select(mission => (Reward)mission.Reward).ToList();
-            float Sum<T>() => rewards.Where(reward => reward is T).Sum(reward => reward.Quantity);
+            var rewards = _game.Config.Missions.Skip((rank - 1) * 3).Take(3).Select(mission => mission.Reward).ToList();
             (State.Wallet.SoftCurrency, State.Wallet.HardCurrency) = (0, 0);
             Array.ForEach(State.Boosts, boost => boost.Amount = 0);
 
             CompleteRank();
 
             Assert.Equal(rank + 1, State.Rank);
-            Assert.Equal(Sum<SoftCurrency>(), (float)State.Wallet.SoftCurrency);
-            Assert.Equal(Sum<HardCurrency>(), State.Wallet.HardCurrency);
-            Assert.Equal(Sum<Boost>(), State.Boosts.Sum(boost => boost.Amount));
+            Assert.Equal(rewards.OfType<SoftCurrency>().Sum(cash => cash.Quantity), (float)State.Wallet.SoftCurrency);
+            Assert.Equal(rewards.OfType<HardCurrency>().Sum(dizivov => dizivov.Quantity), State.Wallet.HardCurrency);
+            Assert.Equal(rewards.OfType<Boost>().Sum(gift => gift.Quantity), State.Boosts.Sum(boost => boost.Amount));
         }
 
         Assert.Contains(_game.AnalyticsEvents, sent => sent.Parameters.Contains(("source_id", "rank_3_mission_1")));

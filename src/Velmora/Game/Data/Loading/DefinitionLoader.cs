@@ -93,9 +93,7 @@ public sealed class DefinitionLoader(string folder, SpriteLibrary sprites, Asset
     {
         try
         {
-            var path = Path.Combine(folder, file);
-            var isEmptyTable = expected == JsonValueKind.Array && !File.Exists(path);
-            var root = JsonElement.Parse(isEmptyTable ? "[]" : File.ReadAllText(path), Syntax);
+            var root = JsonElement.Parse(File.ReadAllText(Path.Combine(folder, file)), Syntax);
             if (root.ValueKind == expected)
             {
                 return root;
@@ -105,7 +103,7 @@ public sealed class DefinitionLoader(string folder, SpriteLibrary sprites, Asset
         }
         catch (Exception error) when (error is JsonException or IOException)
         {
-            faults.Add(file, "", error.Message);
+            faults.Add(file, "", error is FileNotFoundException ? "the file is missing" : error.Message);
         }
 
         return null;

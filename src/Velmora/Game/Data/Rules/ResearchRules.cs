@@ -7,6 +7,7 @@ namespace Velmora.Data.Rules;
 public sealed class ResearchRules : IDefinitionRule
 {
     private const string File = "research.json";
+    private const int Tabs = 2;
 
     /// <summary>The places of the nodes whose factors are rebuilt at every load.</summary>
     private static readonly Dictionary<int, Type> RebuiltKinds = new()
@@ -25,6 +26,7 @@ public sealed class ResearchRules : IDefinitionRule
 
     public void Check(GameConfig config, DefinitionFaults faults)
     {
+        CheckTrees(Array.FindAll(config.Research, node => node.Enabled), faults);
         foreach (var (position, kind) in RebuiltKinds.Where(place => place.Key >= config.Research.Length))
         {
             faults.Add(File, "", $"position {position} must hold a {kind.Name} node");
@@ -52,6 +54,20 @@ public sealed class ResearchRules : IDefinitionRule
             {
                 faults.Add(node, $"amount must equal planetChangeRank, which is {config.PlanetChangeRank}");
             }
+        }
+    }
+
+    // The screen gives each root a tab, and finds every other node by walking down from there.
+    private static void CheckTrees(ResearchData[] shown, DefinitionFaults faults)
+    {
+        foreach (var root in shown.Where(node => node.Prerequisite is []).Skip(Tabs))
+        {
+            faults.Add(root, $"it needs a prerequisite, as the research screen only has tabs for {Tabs} trees");
+        }
+
+        foreach (var node in shown.Where(node => node.Prerequisite is not [] && !node.Prerequisite.Any(shown.Contains)))
+        {
+            faults.Add(node.Prerequisite[0], $"disabling it cuts \"{node}\" off from its tree");
         }
     }
 

@@ -15,15 +15,16 @@ public interface IReward
 }
 
 /// <summary>What the rewards have in common: a quantity, its label and the analytics entry.</summary>
-public abstract class Reward : IReward
+public abstract class Reward<T> : IReward
+    where T : INumber<T>
 {
     [Positive]
     [JsonPropertyName("amount")]
-    public float Quantity { get; init; } = 1;
+    public T Quantity { get; init; } = T.One;
 
     public abstract Sprite Image { get; }
 
-    public virtual string Amount => $"x {DisplayFormat.DisplayAmount(Quantity)}";
+    public virtual string Amount => $"x {DisplayFormat.DisplayAmount(float.CreateChecked(Quantity))}";
 
     private protected static GameConfig Config => ServiceLocator.Instance.Require<GameConfig>();
 
@@ -32,11 +33,12 @@ public abstract class Reward : IReward
     private protected void LogClaim(GameState state, MissionData mission, string category, string item)
     {
         var sourceId = $"rank_{state.Rank}_mission_{Config.Missions.IndexOf(mission) % MissionData.PerRank}";
-        AnalyticsController.Current?.LogResource("earn", category, item, (long)Quantity, "mission_complete", sourceId);
+        var amount = long.CreateSaturating(Quantity);
+        AnalyticsController.Current?.LogResource("earn", category, item, amount, "mission_complete", sourceId);
     }
 }
 
-public sealed class SoftCurrency : Reward
+public sealed class SoftCurrency : Reward<float>
 {
     public override Sprite Image => Config.SoftCurrencyImage;
 
@@ -47,7 +49,7 @@ public sealed class SoftCurrency : Reward
     }
 }
 
-public sealed class HardCurrency : Reward
+public sealed class HardCurrency : Reward<float>
 {
     public override Sprite Image => Config.HardCurrencyImage;
 
@@ -59,20 +61,20 @@ public sealed class HardCurrency : Reward
 }
 
 /// <summary>Charges of a boost.</summary>
-public sealed class Boost : Reward
+public sealed class Boost : Reward<int>
 {
     [JsonPropertyName("boost")]
     public required BoostData Type { get; init; }
 
     public override Sprite Image => Type.Image;
 
-    public override string Amount => $"x {(int)Quantity}";
+    public override string Amount => $"x {Quantity}";
 
     public override void Claim(GameState state, MissionData missionData)
     {
         if (state.FindBoost(Type) is { } record)
         {
-            record.Amount += (int)Quantity;
+            record.Amount += Quantity;
             LogClaim(state, missionData, "boost", Type.Name);
         }
     }
