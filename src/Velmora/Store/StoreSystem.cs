@@ -9,6 +9,7 @@ public sealed partial class StoreSystem : IService
     private GameState _game = null!;
     private GameConfig _config = null!;
     private StoreEvents _events = null!;
+    private ProductCatalogItem[] _catalog = [];
     private BundleLadder _ladder = null!;
 
     public StoreState State => _game.Store;
@@ -19,6 +20,7 @@ public sealed partial class StoreSystem : IService
     {
         _game = services.Require<GameState>();
         _config = services.Require<GameConfig>();
+        _catalog = _config.PriceCatalog;
         _events = services.Require<GameEvents>().Store;
         SpecialOffersController = new SpecialOffersController(State, services);
         PopulatePackagesTypes();
@@ -37,7 +39,7 @@ public sealed partial class StoreSystem : IService
     }
 
     public ProductCatalogItem? GetProductCatalogItem(string productID) =>
-        _config.PriceCatalog.FirstOrDefault(entry => entry.ProductID == productID);
+        Array.Find(_catalog, entry => entry.ProductID == productID);
 
     public List<CurrencyState> GetRelics()
     {
@@ -61,9 +63,9 @@ public sealed partial class StoreSystem : IService
     public List<PackageState> GetPackages()
     {
         SpecialOffersController.UpdatePackageSpecialOfferStates();
-        var shown = _ladder.Next();
-        State.PackageProductState.ForEach(bundle => bundle.IsPackageShownInStore = shown.Contains(bundle));
-        return shown;
+        var packagesAvailable = _ladder.Next();
+        State.PackageProductState.ForEach(bundle => bundle.IsPackageShownInStore = packagesAvailable.Contains(bundle));
+        return packagesAvailable;
     }
 
     public void PopulatePackagesTypes() => _ladder = new BundleLadder(State.PackageProductState);

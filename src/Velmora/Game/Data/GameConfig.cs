@@ -60,11 +60,11 @@ public sealed partial class GameConfig
     public int StartSoftCurrency { get; init; }
 
     /// <summary>The price of the next smelting slot, by the number of slots owned; -1 is not for sale.</summary>
-    [InRange(-1, float.MaxValue)]
+    [JsonPropertyName("smeltingPrices"), InRange(-1, float.MaxValue)]
     public float[] Smelting { get; init; } = [];
 
     /// <summary>The price of the next crafting slot, by the number of slots owned; -1 is not for sale.</summary>
-    [InRange(-1, float.MaxValue)]
+    [JsonPropertyName("craftingPrices"), InRange(-1, float.MaxValue)]
     public float[] Crafting { get; init; } = [];
 
     [Count(1)]

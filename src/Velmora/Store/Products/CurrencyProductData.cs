@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Velmora.Data.Loading;
 
 namespace Velmora.Data.Store;
@@ -13,7 +14,7 @@ public sealed class CurrencyProductData : SingleProductData
 {
     public required CurrencyType CurrencyType { get; init; }
 
-    [Positive]
+    [JsonPropertyName("currencyAmount"), Positive]
     public required int Amount { get; init; }
 
     public override void BuyProduct(ProductState state)

@@ -7,8 +7,8 @@ public sealed class ProductionRules : IDefinitionRule
 {
     public void Check(GameConfig config, DefinitionFaults faults)
     {
-        CheckMachine("smelting", config.Smelting, "alloys.json", config.Alloys, faults);
-        CheckMachine("crafting", config.Crafting, "items.json", config.Items, faults);
+        CheckMachine("smeltingPrices", config.Smelting, "alloys.json", config.Alloys, faults);
+        CheckMachine("craftingPrices", config.Crafting, "items.json", config.Items, faults);
         foreach (var ship in config.Ships.Where(ship => ship.SmeltTime > 1 || ship.CraftTime > 1))
         {
             faults.Add(ship, "a smeltTime or craftTime above 1 is advertised as more speed, but slows production down");
