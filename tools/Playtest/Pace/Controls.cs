@@ -27,11 +27,17 @@ internal sealed class Controls(GameState state, GameEvents events, MissionSystem
     public static Offer[] Upgrades(DepositState deposit) =>
         [UpgradeMineRate(deposit), UpgradeShipSpeed(deposit), UpgradeShipCargo(deposit)];
 
-    public void Sell(IResourceItem resource, double amount)
+    /// <summary>The slider picks a share of the stock, and no hand sets it finer than a hundredth.</summary>
+    public void Sell(IResourceItem resource, double atMost)
     {
-        events.Resources.OnSell(resource);
-        state.Wallet.Gain(resource.Value * amount, runCollectAnim: false);
-        resource.Amount -= amount;
+        var percent = Math.Floor(100 * atMost / resource.Amount);
+        var amount = Math.Floor(resource.Amount * percent / 100);
+        if (amount > 0)
+        {
+            events.Resources.OnSell(resource);
+            state.Wallet.Gain(resource.Value * amount, runCollectAnim: false);
+            resource.Amount -= amount;
+        }
     }
 
     public void Choose(RecipeState slot, RecipeData recipe) => events.Production.OnUpdated(slot, recipe);
