@@ -96,6 +96,7 @@ public sealed class BoostTests : IDisposable
         _game.Restart(after: TimeSpan.FromHours(1));
         Assert.All(State.Deposits, deposit => Assert.Equal(1, deposit.MineRateX, tolerance: 1e-5));
         Assert.Equal(1, State.SmelterTime, tolerance: 1e-5);
+        Assert.Null(State.SelectedDeposit);
     }
 
     [Fact]
