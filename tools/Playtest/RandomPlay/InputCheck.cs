@@ -1,5 +1,5 @@
 using Velmora.Camera;
-using Velmora.Harness;
+using Velmora.Engine.Input;
 
 namespace Velmora.Playtest.RandomPlay;
 
@@ -80,10 +80,19 @@ internal sealed class InputCheck(Computer computer, Random random, Journal journ
 
     private void DragMap()
     {
-        journal.Note("drag the map");
         var camera = MainCamera.Current!.Node;
         var before = camera.Position;
-        computer.Hand.Drag(Eye.Screen.Center, random.PointIn(Eye.Screen));
-        _hasDragged = camera.Position != before;
+        var to = random.PointIn(Eye.Screen);
+        journal.Note("drag the map");
+        InputState.Current.QueuePress(Eye.Screen.Center);
+        computer.Step();
+        var wasAtRest = camera.Position == before;
+        InputState.Current.QueueMove(to);
+        computer.Step();
+
+        // Only what happens under the finger counts: a flight, from before or set off by the release, moves the camera too.
+        _hasDragged = wasAtRest && camera.Position != before;
+        InputState.Current.QueueRelease(to);
+        computer.Step();
     }
 }
