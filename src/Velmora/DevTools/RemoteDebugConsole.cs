@@ -3,7 +3,7 @@ using Velmora.Data.Research;
 
 namespace Velmora.DevTools;
 
-/// <summary>The game's console and its commands. The debug panel calls some of them too, so they report through the log.</summary>
+/// <summary>The game's console and its commands. The debug panel calls some too, so they report through the log.</summary>
 public sealed partial class RemoteDebugConsole : ConsoleServer
 {
     public RemoteDebugConsole() => Port = 55055;

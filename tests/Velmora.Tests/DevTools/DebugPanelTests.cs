@@ -54,7 +54,7 @@ public sealed class DebugPanelTests : IDisposable
         _game.Settle();
         _game.Restart();
 
-        Assert.InRange(Wallet.SoftCurrency, 1e306, double.MaxValue);
+        Assert.InRange(Wallet.SoftCurrency, 1e308, double.MaxValue);
         Assert.InRange(_game.State.Resources.All.Sum(item => item.Amount * item.Value), 1e260, double.MaxValue);
     }
 

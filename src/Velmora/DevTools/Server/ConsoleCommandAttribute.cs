@@ -1,6 +1,6 @@
 namespace Velmora.DevTools;
 
-/// <summary>Offers a public static method to the console. It takes nothing, or the typed arguments as a <c>string[]</c>.</summary>
+/// <summary>Offers a public static method to the console. It takes nothing, or the arguments as a <c>string[]</c>.</summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class ConsoleCommandAttribute(string name, string help) : Attribute
 {
