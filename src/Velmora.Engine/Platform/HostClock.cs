@@ -1,6 +1,6 @@
 namespace Velmora.Engine.Platform;
 
-/// <summary>The machine's clock, which a <see cref="Presence"/> can hold at an earlier date to give a late notice.</summary>
+/// <summary>The machine's clock, which a <see cref="Presence"/> holds at one date through a frame or a late notice.</summary>
 public sealed class HostClock(TimeProvider machine) : TimeProvider
 {
     // Other threads go on reading the true date.

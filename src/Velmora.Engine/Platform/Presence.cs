@@ -8,6 +8,7 @@ public sealed class Presence(Runtime runtime, HostClock clock)
 
     // A date and not a timestamp, since timestamps stand still while some systems sleep.
     private DateTimeOffset _lastFrame = clock.GetUtcNow();
+    private Action? _runFrame;
     private bool _isAway;
     private bool _hadKeyboard;
 
@@ -33,6 +34,17 @@ public sealed class Presence(Runtime runtime, HostClock clock)
             return false;
         }
 
+        // The whole frame has one date, or a sleep that began inside it would be played as one enormous step.
+        _lastFrame = now;
+        clock.AsOf(now, _runFrame ??= RunFrame);
+        return true;
+    }
+
+    /// <summary>Play ended with the last frame, however long the window has been minimised since.</summary>
+    public void Quit() => clock.AsOf(_lastFrame, runtime.NotifyQuit);
+
+    private void RunFrame()
+    {
         if (_isAway)
         {
             _isAway = false;
@@ -40,13 +52,8 @@ public sealed class Presence(Runtime runtime, HostClock clock)
             runtime.NotifyFocus(true);
         }
 
-        _lastFrame = now;
         runtime.Step();
-        return true;
     }
-
-    /// <summary>Play ended with the last frame, however long the window has been minimised since.</summary>
-    public void Quit() => clock.AsOf(_lastFrame, runtime.NotifyQuit);
 
     private void Leave()
     {

@@ -48,6 +48,17 @@ public sealed class PresenceTests : IDisposable
     }
 
     [Fact]
+    public void SleepInTheMiddleOfAFrameIsNoPartOfThatFrame()
+    {
+        _runtime.MainThread.Post(() => _machine.Advance(TimeSpan.FromSeconds(600)));
+
+        Frame(after: 1);
+        Frame(after: 0);
+
+        Assert.Equal(["frame at 1", "focus lost at 1", "pause at 1", "resume at 601", "focus at 601", "frame at 601"], _heard);
+    }
+
+    [Fact]
     public void LosingTheKeyboardPausesAndResumesOnceAndPlayGoesOn()
     {
         Frame(after: 1, keyboard: false);
