@@ -54,7 +54,7 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>The start-up gate, while the boot scene is loaded.</summary>
     public TermOfService? Gate => Find<TermOfService>();
 
-    private bool IsGateWaiting => Gate?.Screens is { Terms.IsActiveInScene: true } or { NewVersion.IsActiveInScene: true };
+    private bool IsGateWaiting => Gate?.Screens is { ObjTerm.IsActiveInScene: true } or { ObjNewVersion.IsActiveInScene: true };
 
     // The timed jobs are the last of the systems that the session starts.
     private bool HasLoaded =>
@@ -138,7 +138,7 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Goes from anywhere in the gate to a game that has loaded, or has stopped over an unreadable save.</summary>
     public HeadlessGame PassGate()
     {
-        if (RunGate().Gate is { Screens.Terms.IsActiveInScene: true } gate)
+        if (RunGate().Gate is { Screens.ObjTerm.IsActiveInScene: true } gate)
         {
             gate.B_OK();
         }

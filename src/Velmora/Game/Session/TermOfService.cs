@@ -7,7 +7,7 @@ using Velmora.Scenes;
 namespace TermsOfService;
 
 /// <summary>The screens of the start-up gate. The three lie under <paramref name="Container"/> and start hidden.</summary>
-public sealed record GateScreens(Node Container, Node Loading, Node? Terms, Node NewVersion);
+public sealed record GateScreens(Node Container, Node ObjLoading, Node? ObjTerm, Node ObjNewVersion);
 
 /// <summary>
 /// The gate before the game: it checks that this version may run, fetches the cloud copy when there is no local save or a
@@ -49,7 +49,7 @@ public sealed class TermOfService(GameConfig config, AppSettings settings, Func<
 
     protected override void Start()
     {
-        Screens.Loading.Active = true;
+        Screens.ObjLoading.Active = true;
         Cloud.IsVersionAllow(IsVersionAllowCallback);
     }
 
@@ -102,8 +102,8 @@ public sealed class TermOfService(GameConfig config, AppSettings settings, Func<
         }
         else
         {
-            Screens.NewVersion.Active = true;
-            Screens.Loading.Active = false;
+            Screens.ObjNewVersion.Active = true;
+            Screens.ObjLoading.Active = false;
         }
     }
 
@@ -168,8 +168,8 @@ public sealed class TermOfService(GameConfig config, AppSettings settings, Func<
             return;
         }
 
-        Screens.Loading.Active = false;
-        Screens.Terms?.Active = true;
+        Screens.ObjLoading.Active = false;
+        Screens.ObjTerm?.Active = true;
         StampNow(PreferenceKeys.FirstTimeOpen);
         AnalyticsController.Current?.AttributionFirstOpen();
     }

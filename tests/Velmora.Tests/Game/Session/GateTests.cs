@@ -37,7 +37,8 @@ public sealed class GateTests : IDisposable
 
         _game.Play(5);
 
-        Assert.True(_game.Gate!.Screens is { NewVersion.IsActiveInScene: true, Loading.Active: false, Terms.Active: false });
+        Assert.True(
+            _game.Gate!.Screens is { ObjNewVersion.IsActiveInScene: true, ObjLoading.Active: false, ObjTerm.Active: false });
         Assert.Equal("mine", File.ReadAllText(_game.PathOf(SaveFile)));
     }
 
