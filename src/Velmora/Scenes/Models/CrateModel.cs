@@ -113,7 +113,7 @@ internal sealed class CrateModel : Component
 
     private static void DrawWall(MeshPen pen, CrateLook look)
     {
-        pen.Box(1.8f, WallHeight, 0.1f, look.Panel).At(0.9f, 0, 0).Box(0.3f, WallHeight, 0.3f, look.Frame);
+        pen.Box(1.5f, WallHeight, 0.1f, look.Panel).At(0.9f, 0, 0).Box(0.3f, WallHeight, 0.3f, look.Frame);
         pen.At(0, WallHeight / 2, 0.05f).Scale(0.85f, 1, 1.15f).Turn(90, 0, 0).Scale(1, 1, 1.2f).Cone(4, 0.36f, 0.22f, Hull);
     }
 

@@ -73,6 +73,7 @@ public abstract partial class Crate
                         Picture(Icons.Named("products/traveler-card"), 64),
                         Picture(Icons.Cash, 64),
                         Picture(Icons.Science, 64),
+                        Gap(4),
                         Heading("Crates/Inside").FontSize(36).Grow(),
                         Icon(Icons.Info, 56, color))
                     .Spacing(12)
