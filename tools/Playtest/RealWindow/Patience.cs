@@ -17,4 +17,14 @@ internal static class Patience
     }
 
     public static void Pause(int milliseconds) => Task.Delay(TimeSpan.FromMilliseconds(milliseconds), TimeProvider.System).Wait();
+
+    /// <summary>For less time than a sleep can take.</summary>
+    public static void Spin(double milliseconds)
+    {
+        var started = TimeProvider.System.GetTimestamp();
+        while (TimeProvider.System.GetElapsedTime(started).TotalMilliseconds < milliseconds)
+        {
+            Thread.SpinWait(1);
+        }
+    }
 }

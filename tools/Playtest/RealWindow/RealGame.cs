@@ -56,6 +56,15 @@ internal sealed partial class RealGame : IDisposable
         Xdo($"mousemove --window {Window} {(int)(place.X * Side(1))} {(int)((1 - place.Y) * Side(2))} click 1");
     }
 
+    /// <summary>Gives the window the keyboard for a moment and takes it away again, upon which the game saves.</summary>
+    public void TakeKeyboardAway() => Xdo($"windowfocus {Window} sleep 0.4 search --maxdepth 0 --name .* windowfocus");
+
+    public void Kill()
+    {
+        CheckRunning();
+        _process.Kill();
+    }
+
     /// <summary>Ends the game as a shutdown does, and expects it to go quietly.</summary>
     public void Quit()
     {

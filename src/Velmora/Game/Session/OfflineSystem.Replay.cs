@@ -5,6 +5,9 @@ public sealed partial class OfflineSystem
     /// <summary>The game time that one step of a replay covers.</summary>
     public const long StepTicks = TimeSpan.TicksPerSecond / 2;
 
+    /// <summary>What the log says around a replay, by which one that never ended can be told.</summary>
+    public const string ReplayBegun = "Replaying", ReplayEnded = "The replay has ended";
+
     private const float ShortestBusySeconds = 1;
 
     private int _skipsShown;
@@ -39,11 +42,13 @@ public sealed partial class OfflineSystem
         var background = Runtime.Current.Background;
         background.Finish();
 
+        Log.Info($"{ReplayBegun} {TimeSpan.FromTicks(ticks)}");
         var previous = Math.Abs(State.DeltaTime);
         State.AdvanceTime = true;
         State.AdvanceBoost = sparesBoosts;
         return background.Start(ticks / StepTicks, Step, ended: () =>
         {
+            Log.Info(ReplayEnded);
             State.AdvanceTime = State.AdvanceBoost = false;
             earnings?.Count();
 
