@@ -7,7 +7,7 @@ namespace Velmora.Desktop;
 internal sealed record LaunchOptions(DirectoryInfo DataFolder, AppSettings Settings)
 {
     /// <summary>Answers <c>--help</c> and <c>--version</c> itself, and hands anything else to <paramref name="play"/>.</summary>
-    public static int Run(string[] args, Action<LaunchOptions> play)
+    public static int Run(string[] args, Func<LaunchOptions, int> play)
     {
         var dataFolder = new Option<DirectoryInfo>("--data-dir")
         {

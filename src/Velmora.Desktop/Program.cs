@@ -1,8 +1,11 @@
 using System.Runtime.InteropServices;
+using Kelvasse.Services;
+using Velmora.Core;
 using Velmora.Data.Loading;
 using Velmora.Desktop.Rendering;
 using Velmora.Desktop.Windowing;
 using Velmora.Engine.Platform;
+using Velmora.Engine.Text;
 
 namespace Velmora.Desktop;
 
@@ -21,7 +24,7 @@ internal static class Program
         }
     }
 
-    private static void Play(LaunchOptions options)
+    private static int Play(LaunchOptions options)
     {
         var platform = new DesktopPlatform(options.DataFolder.FullName);
         using var terminate = QuitOn(PosixSignal.SIGTERM, platform);
@@ -41,6 +44,22 @@ internal static class Program
         window.SetIcon(rasterizer, runtime.Sprites["art/logo"]);
         using var app = GameApp.Start(runtime, options.Settings);
         new GameHost(window, platform, runtime, clock).Play();
+        if (ServiceLocator.Instance.Resolve<DiskGuard>() is { IsRefused: true })
+        {
+            ReportUnsavedProgress(platform);
+            return 1;
+        }
+
+        return 0;
+    }
+
+    // The window has gone, and its warning with it.
+    private static void ReportUnsavedProgress(IPlatform platform)
+    {
+        var title = Localization.Translate("Your latest progress was not saved");
+        var reason = Localization.Translate(DiskGuard.Warning);
+        Console.Error.WriteLine($"{title}. {reason}");
+        platform.ShowNotification(title, reason);
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal, IPlatform platform) =>

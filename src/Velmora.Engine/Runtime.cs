@@ -126,6 +126,6 @@ public sealed class Runtime : IDisposable
     {
         Background.Suspend();
         Stage.Broadcast(notice);
-        Preferences.TrySave();
+        Preferences.TrySave(retry: true);
     }
 }

@@ -14,6 +14,7 @@ public sealed class Preferences(string path)
 
     private readonly JsonObject _values = Read(path);
     private bool _hasChanges;
+    private bool _wasRefused;
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -38,14 +39,15 @@ public sealed class Preferences(string path)
     }
 
     /// <summary>Writes the changes now. A failure is logged, and the values go out with the next change.</summary>
-    public bool TrySave()
+    /// <param name="retry">Also writes values that failed before, which is too much to ask of a disk in every frame.</param>
+    public bool TrySave(bool retry = false)
     {
-        if (!_hasChanges)
+        if (!_hasChanges && !(retry && _wasRefused))
         {
             return true;
         }
 
-        _hasChanges = false;
+        _hasChanges = _wasRefused = false;
         try
         {
             AtomicFile.Write(path, Encoding.UTF8.GetBytes(_values.ToJsonString(Indented)));
@@ -54,6 +56,7 @@ public sealed class Preferences(string path)
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Could not write the preferences: {error.Message}");
+            _wasRefused = true;
             return false;
         }
     }

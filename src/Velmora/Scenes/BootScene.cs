@@ -21,6 +21,7 @@ public static class BootScene
         SoundScene.Build(playerSettings),
         GameInterface.Input(),
         GameInterface.Toasts(),
+        GameInterface.DiskWarning(),
         DevToolsScene.Build(settings),
         AdSpot.Create(outside.AdNetwork),
         new Node("Gate").With(new TermOfService(config, settings, BuildGateScreens)),

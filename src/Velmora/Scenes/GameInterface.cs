@@ -15,6 +15,21 @@ public static class GameInterface
     public static Node Toasts() =>
         new Node("Toasts").With(new Canvas { SortOrder = CanvasOrder.Toasts }).With(new NoticeText(ToastLine));
 
+    /// <summary>A banner below the balances, which lets every tap through.</summary>
+    public static Node DiskWarning()
+    {
+        var banner = Column(
+                Paragraph(DiskGuard.Warning).FontSize(32).Bold(),
+                Paragraph("Make room and leave the game open: it keeps trying.").FontSize(28))
+            .Padding(28, 16)
+            .Background(Palette.Night.WithAlpha(0.96f), Shapes.Round)
+            .Outlined(Palette.Alert)
+            .DockTop(inset: 140, margin: 168)
+            .With(new CanvasGroup { BlocksRaycasts = false })
+            .Hidden();
+        return new Node("DiskWarning").With(new Canvas { SortOrder = CanvasOrder.Toasts }).With(banner).With(new DiskGuard(banner));
+    }
+
     /// <summary>The canvas of the menus, with the effects that fly over them all.</summary>
     public static Node Menus()
     {

@@ -32,7 +32,7 @@ public sealed class PreferencesTests : EngineTest
     }
 
     [Fact]
-    public void AFailedWriteLeavesTheOldFile()
+    public void AFailedWriteLeavesTheOldFileAndIsMadeUpForAtQuit()
     {
         Runtime.Preferences.SetInt("count", 1);
         Step();
@@ -42,5 +42,9 @@ public sealed class PreferencesTests : EngineTest
 
         Assert.False(Runtime.Preferences.TrySave());
         Assert.Equal(1, new Preferences(FilePath).GetInt("count"));
+
+        Directory.Delete(FilePath + ".tmp");
+        Runtime.NotifyQuit();
+        Assert.Equal(2, new Preferences(FilePath).GetInt("count"));
     }
 }

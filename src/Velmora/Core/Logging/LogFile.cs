@@ -43,7 +43,17 @@ public sealed class LogFile(string path, TimeProvider clock, long bytesPerFile =
         Write(Encoding.UTF8.GetString(line.WrittenSpan));
     }
 
-    public void Dispose() => _file.Dispose();
+    public void Dispose()
+    {
+        try
+        {
+            _file.Dispose();
+        }
+        catch (IOException)
+        {
+            // Closing offers the disk the lines that it refused once more.
+        }
+    }
 
     private void Write(string line) => _file.Information("{Line}", line);
 }

@@ -71,12 +71,12 @@ public sealed partial class GameSession : IDisposable
     }
 
     /// <summary>Waits for a running replay, because the clock marks already count the whole of it as done.</summary>
-    public void SaveState()
+    public void SaveState() => DiskGuard.Current.Attempt(() =>
     {
         Runtime.Current.Background.Finish();
         _playClock.Register(_gameState);
         _saveSystem.Save(_gameState);
-    }
+    });
 
     /// <inheritdoc cref="FileSave.SetAside"/>
     public IReadOnlyList<string> SetSaveAside() => _saveSystem.SetAside();

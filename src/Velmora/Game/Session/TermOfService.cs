@@ -133,7 +133,7 @@ public sealed class TermOfService(GameConfig config, AppSettings settings, Func<
             return;
         }
 
-        Cloud.LoadData(Platform.DeviceId, (_, json) =>
+        Cloud.LoadData(Platform.DeviceId, (_, json) => DiskGuard.Current.Attempt(() =>
         {
             if (json != "" && ReadsAsGameState(json))
             {
@@ -141,7 +141,7 @@ public sealed class TermOfService(GameConfig config, AppSettings settings, Func<
             }
 
             CheckTermOfService();
-        });
+        }));
     }
 
     // A failure leaves the gate shut: a new game would be uploaded over the very copy that could not be written.

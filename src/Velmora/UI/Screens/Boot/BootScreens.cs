@@ -47,16 +47,8 @@ public static class BootScreens
             "A new version is out",
             Icon(Icons.Rocket, 140, Palette.Science),
             Paragraph("This version can no longer be played. Update to carry on: your progress is safe."),
+            Paragraph("No update to be found? Then the server did not answer properly: try again later.").Tint(Palette.Muted),
             GoButton("Update", openStore).Height(128)).Named("NewVersion");
-
-    /// <param name="folder">Where the damaged files were kept.</param>
-    public static Node UnreadableSave(string folder, Action quit) =>
-        Notice(
-            "Your save cannot be read",
-            Paragraph("Nothing was deleted. The damaged files were kept under new names in this folder:"),
-            Well(Paragraph().FontSize(30).Tint(Palette.Rank).Showing(folder)),
-            Paragraph("The next start loads your cloud copy, or begins a new game if there is none.").Tint(Palette.Muted),
-            DarkButton("Quit", quit)).Named("UnreadableSave");
 
     private static Node Notice(string title, params IEnumerable<Node> rows)
     {
