@@ -3,7 +3,7 @@ using Velmora.Harness;
 
 namespace Velmora.Playtest.RandomPlay;
 
-/// <summary>Does one thing after another to a game, with no aim and no patience.</summary>
+/// <summary>Does one thing after another to a game, with no aim.</summary>
 internal sealed partial class Monkey(Computer computer, Random random, Journal journal)
 {
     private static readonly Habit[] Habits =
@@ -29,7 +29,6 @@ internal sealed partial class Monkey(Computer computer, Random random, Journal j
         new("kills", 4, monkey => monkey.Restart(kills: true)),
     ];
 
-    private static readonly Habit[] Lots = [.. Habits.SelectMany(habit => Enumerable.Repeat(habit, habit.Weight))];
     private static readonly Habit CloseAd = new("ads closed early", 0, monkey => monkey.Tap(monkey._eye.Control()));
     private static readonly Habit WatchAd = new("ads watched", 0, monkey => monkey.SitThroughAd());
     private static readonly Habit Relaunch = new("quits", 0, monkey => monkey.Restart(kills: false));
@@ -37,6 +36,12 @@ internal sealed partial class Monkey(Computer computer, Random random, Journal j
     private static readonly Key[] MenuKeys = [Key.Left, Key.Right, Key.Up, Key.Down, Key.Enter, Key.Space, Key.Escape];
 
     private readonly Eye _eye = new(computer, random);
+
+    // Each game has a temper of its own: some faults need a calm player, and others one who does a rare thing often.
+    private readonly Habit[] _lots =
+        [.. Habits.SelectMany(habit => Enumerable.Repeat(habit, (int)Math.Ceiling(habit.Weight * random.Spread(0.2, 4))))];
+
+    private readonly double _patience = random.Spread(0.15, 0.9);
 
     // Were that button always fair game, few tutorials would see their last step.
     private readonly bool _skipsTutorials = random.Chance(0.3);
@@ -50,11 +55,11 @@ internal sealed partial class Monkey(Computer computer, Random random, Journal j
     {
         var habit = Game.Platform.IsQuitRequested ? Relaunch
             : Game.Ads.IsShowing && random.Chance(0.7) ? random.Chance(0.4) ? CloseAd : WatchAd
-            : random.Pick(Lots);
+            : random.Pick(_lots);
         habit.Act(this);
 
-        // As often as not, the next action meets the animations of this one half way.
-        if (random.Chance(0.6))
+        // Otherwise the next action meets the animations of this one as they begin.
+        if (random.Chance(_patience))
         {
             computer.Play(random.Spread(0.05, 0.6));
         }
@@ -118,7 +123,7 @@ internal sealed partial class Monkey(Computer computer, Random random, Journal j
         var point = Note("hold", Control()).Point;
         Input.QueuePress(point, SecondFinger);
         computer.Step();
-        random.Pick(Lots).Act(this);
+        random.Pick(_lots).Act(this);
         journal.Note("let go");
         Input.QueueRelease(point, SecondFinger);
         computer.Step();
