@@ -5,7 +5,7 @@ using Velmora.Tutorial;
 
 namespace Velmora.Playtest.RandomPlay;
 
-/// <summary>Runs a headless game the way the window does, and fails on the first frame after which it has reported a fault.</summary>
+/// <summary>Runs a headless game the way the window does, and fails as soon as it reports a fault.</summary>
 internal sealed class Computer : IDisposable
 {
     private readonly DrawList _drawList = new();

@@ -82,7 +82,8 @@ internal sealed partial class Monkey(Computer computer, Random random, Journal j
         // The bars are always in reach, and would otherwise draw most taps away from the open screen.
         var menu = random.Chance(0.75) ? _eye.OpenMenus.FirstOrDefault() : null;
         var lingers = random.Chance(0.6);
-        return _eye.Control(menu?.Node, node => (_skipsTutorials || node.Name != "Skip tutorial") && !(lingers && InputCheck.IsExit(node)));
+        return _eye.Control(
+            menu?.Node, node => (_skipsTutorials || node.Name != "Skip tutorial") && !(lingers && InputCheck.IsExit(node)));
     }
 
     private void Tap(Target? target)

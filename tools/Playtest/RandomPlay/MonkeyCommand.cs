@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Velmora.Playtest.RandomPlay;
 
-/// <summary>Plays game after game at random. Each has a seed of its own, so a failure is replayed without those before it.</summary>
+/// <summary>Plays game after game at random. Each has a seed of its own, so one can be replayed alone.</summary>
 internal sealed class MonkeyCommand : Command
 {
     private const int ActionsInAGame = 4000;
