@@ -95,6 +95,32 @@ public sealed class MissionsPopupTests : IDisposable
         Assert.IsType<BoostsMenu>(MenuService.Current.CurrentMenu);
     }
 
+    [Fact]
+    public void AnItemMissionLeadsToTheCraftingTabThisOnce()
+    {
+        LateGame.ResearchEverything(_game.State);
+
+        Follow(objective => objective is ObtainResourceData { Resource: ItemData });
+        _game.Settle();
+        Assert.NotNull(Hand.Find("Crafting slot 0"));
+
+        _game.Tap("Bottom bar/Refine");
+        _game.Tap("Bottom bar/Refine");
+        Assert.NotNull(Hand.Find("Smelting slot 0"));
+    }
+
+    [Fact]
+    public void TheOpenPopupFollowsARankThatWasNotClaimedOnIt()
+    {
+        _game.Tap(MissionsButton);
+        CompleteMissions();
+
+        _game.Get<MissionSystem>().RankUp(debugMode: false);
+        _game.Settle();
+
+        Assert.All(_game.State.Missions!, mission => Assert.True(_game.Shows(mission.Mission.Description)));
+    }
+
     private void Follow(Predicate<ObjectiveData> isWanted)
     {
         var (ranksBefore, row) = Math.DivRem(Array.FindIndex(_game.Config.Missions, mission => isWanted(mission.Objective)), 3);

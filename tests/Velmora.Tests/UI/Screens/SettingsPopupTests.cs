@@ -23,6 +23,18 @@ public sealed class SettingsPopupTests
     }
 
     [Fact]
+    public void TheOpenPopupFollowsALanguageThatWasChosenElsewhere()
+    {
+        using var game = HeadlessGame.Start();
+        OpenSettings(game);
+
+        Localization.CurrentLanguage = Localization.Languages[1];
+        game.Step(2);
+
+        Assert.Equal((true, false), (game.Shows("Español"), game.Shows("English")));
+    }
+
+    [Fact]
     public void TheGuideTheTermsAndTheDeviceIdAreATapAway()
     {
         using var game = HeadlessGame.Start();

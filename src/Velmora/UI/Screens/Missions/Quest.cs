@@ -1,3 +1,4 @@
+using Velmora.Data.Missions;
 using Velmora.State.Missions;
 using Velmora.UI.Popups;
 using static Velmora.UI.Theme.Kit;
@@ -5,13 +6,15 @@ using static Velmora.UI.Theme.Kit;
 namespace Velmora.UI;
 
 /// <summary>
-/// One mission's row. It reads its mission every frame instead of listening to it, because a catch-up completes missions on
-/// a thread that may not touch the screen.
+/// One mission's row. What it hears on the thread of a catch-up it leaves to the first frame after it, which reads the
+/// mission anyway.
 /// </summary>
 public sealed partial class Quest(GameState state, QuestPopup popup) : Component
 {
     private const float SmallestRedraw = 0.01f;
 
+    private readonly MainThread _mainThread = Runtime.Current.MainThread;
+    private readonly PlayerProgressEvent _progress = ServiceLocator.Instance.Require<GameEvents>().PlayerProgress;
     private MissionState? _mission;
     private float _lastProgressFloat = -1;
     private Image _progressBar = null!;
@@ -60,6 +63,39 @@ public sealed partial class Quest(GameState state, QuestPopup popup) : Component
         }
     }
 
+    public void OnMissionComplete(MissionData data)
+    {
+        if (_mission?.Mission == data)
+        {
+            ActiveMissionCompeteAnim();
+        }
+    }
+
+    public void ActiveMissionCompeteAnim()
+    {
+        if (_mainThread.IsCurrent && !_missionCompletedCheckmark.Active)
+        {
+            UpdateMissionCompleteUI();
+            _missionCompletedCheckmark.PunchScale(new Vector3(0.4f), 0.5f);
+        }
+    }
+
+    public void RankUpDone(int rank) => _mainThread.Run(UpdateMissionActiveUI);
+
+    protected override void OnEnable()
+    {
+        _progress.AllMissionComplete += ActiveMissionCompeteAnim;
+        _progress.MissionComplete += OnMissionComplete;
+        _progress.RankUp += RankUpDone;
+    }
+
+    protected override void OnDisable()
+    {
+        _progress.AllMissionComplete -= ActiveMissionCompeteAnim;
+        _progress.MissionComplete -= OnMissionComplete;
+        _progress.RankUp -= RankUpDone;
+    }
+
     protected override void Update()
     {
         if (_mission is null || state.AdvanceTime)
@@ -71,10 +107,9 @@ public sealed partial class Quest(GameState state, QuestPopup popup) : Component
         {
             UpdateMissionActiveUI();
         }
-        else if (!_missionCompletedCheckmark.Active)
+        else
         {
-            UpdateMissionCompleteUI();
-            _missionCompletedCheckmark.PunchScale(new Vector3(0.4f), 0.5f);
+            ActiveMissionCompeteAnim();
         }
     }
 

@@ -4,6 +4,7 @@ namespace Velmora.UI.Popups;
 public sealed partial class QuestPopup : MenuWithCustomAnimation, IOnMenuShowStarted
 {
     private readonly GameState _gameState = ServiceLocator.Instance.Require<GameState>();
+    private readonly PlayerProgressEvent _progress = ServiceLocator.Instance.Require<GameEvents>().PlayerProgress;
 
     public bool IsQuestOpen => IsActive && !IsHiding;
 
@@ -27,7 +28,6 @@ public sealed partial class QuestPopup : MenuWithCustomAnimation, IOnMenuShowSta
         if (ServiceLocator.Instance.Require<MissionSystem>().RankUp(debugMode: false))
         {
             Manager.GetMenu<SharedMenu>().UpdateRankLevelUI(isVFXShow: true);
-            UpdateQuests();
         }
     }
 
@@ -56,5 +56,11 @@ public sealed partial class QuestPopup : MenuWithCustomAnimation, IOnMenuShowSta
         _rankUpRewards.UpdateRewards(missions);
     }
 
+    protected override void OnEnable() => _progress.RankUp += OnRankUp;
+
     protected override void Update() => UpdateRankUpButtonState();
+
+    protected override void OnDisable() => _progress.RankUp -= OnRankUp;
+
+    private void OnRankUp(int rank) => UpdateQuests();
 }

@@ -15,6 +15,7 @@ public sealed partial class ProductionMenu : MenuWithCustomAnimation, IOnMenuSho
     private readonly ProductionTab[] _tabs;
     private int _currentTabSelected = CraftingTab;
     private int _currentSlotSelected;
+    private int _tabOfNextShow = SmeltingTab;
 
     public ProductionMenu() => _tabs =
     [
@@ -36,7 +37,8 @@ public sealed partial class ProductionMenu : MenuWithCustomAnimation, IOnMenuSho
     public void OnMenuShowStarted()
     {
         _tabArray[CraftingTab].Button.Interactable = _gameState.Crafter;
-        SetListContainers(SmeltingTab);
+        SetListContainers(_gameState.Crafter ? _tabOfNextShow : SmeltingTab);
+        _tabOfNextShow = SmeltingTab;
         _boosterStrip.Refresh();
         _events.UI.OnProductionMenuOpen(this);
     }
@@ -47,6 +49,12 @@ public sealed partial class ProductionMenu : MenuWithCustomAnimation, IOnMenuSho
 
     public void TabPressed(int i)
     {
+        // A mission or a building names its tab while the screen before this one is still leaving.
+        if (!IsActive)
+        {
+            _tabOfNextShow = i;
+        }
+
         SetListContainers(i);
         UISoundType.SwitchCategory.Play();
     }

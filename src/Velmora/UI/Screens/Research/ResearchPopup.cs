@@ -40,6 +40,9 @@ public sealed partial class ResearchPopup : TintedPopup
         {
             UISoundType.CannotPurchase.Play();
             NoticeText.ShowMessage(LocalizeTermDefine.ResourceNotEnough, true);
+
+            // The toast is the same for every refusal, so the eye is drawn to the line that gives the reason.
+            _notResearchable.Node.Pop(1.15f);
         }
     }
 

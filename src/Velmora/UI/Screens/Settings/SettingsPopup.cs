@@ -28,7 +28,6 @@ public sealed partial class SettingsPopup : TintedPopup, IOnMenuShowStarted
     {
         var language = Localization.CurrentLanguage = Localization.Languages[index];
         AnalyticsController.Current?.LogButtonClick(language.Name, ClickCategory, 12);
-        DrawUI();
         CloseLangPopup();
     }
 
@@ -58,7 +57,10 @@ public sealed partial class SettingsPopup : TintedPopup, IOnMenuShowStarted
         CloseLangPopup();
         _lblCopied.Active = false;
         DrawUI();
+        Localization.LanguageChanged += DrawUI;
     }
+
+    protected override void OnDisable() => Localization.LanguageChanged -= DrawUI;
 
     private static void OpenTerms() => OpenLink(ServiceLocator.Instance.Require<AppSettings>().TermsUrl);
 
