@@ -19,7 +19,11 @@ public sealed partial class OfflineSystem
     public Task AdvanceTime(long ticks) => Replay(ticks, sparesBoosts: false);
 
     /// <summary>Replays the time behind the busy popup, without using up the boosts that are running.</summary>
-    public void SkipTime(long ticks) => CoroutineRunner.Start(ShowBusyPopup(Replay(ticks, sparesBoosts: true)));
+    public void SkipTime(long ticks)
+    {
+        Log.Info($"Advance 1 time: {new TimeSpan(ticks)}");
+        CoroutineRunner.Start(ShowBusyPopup(Replay(ticks, sparesBoosts: true)));
+    }
 
     private IEnumerator ShowBusyPopup(Task replay)
     {
@@ -29,8 +33,11 @@ public sealed partial class OfflineSystem
             popup?.SetBusy(true);
         }
 
-        yield return Wait.RealSeconds(ShortestBusySeconds);
+        var started = Time.Clock.GetTimestamp();
         yield return Wait.Until(() => replay.IsCompleted);
+        Log.Info("Advance 2 done");
+        yield return Wait.Until(() => Time.Clock.GetElapsedTime(started).TotalSeconds >= ShortestBusySeconds);
+        Log.Info("Advance 3");
         if (--_skipsShown == 0)
         {
             popup?.SetBusy(false);

@@ -12,14 +12,14 @@ public static partial class Kit
     public static Node TabStrip(params IEnumerable<Node> tabs)
     {
         var strip = Row(tabs).Spacing(0).Height(96).Background(Palette.Night.Shade(0.8f), Shapes.Round).Named("Tabs");
-        return strip.With(new TabBar([.. strip.GetAllInChildren<TabView>()]));
+        return strip.With(new TabBar([.. strip.GetAllInChildren<ProductionTabButton>()]));
     }
 
     public static Node Tab(string? term, Action? tapped)
     {
         var highlight = new Image(Shapes.Round) { Inset = new Edges(6), BorderScale = 0.8f };
         var tab = Stack(Heading(term).FontSize(36).Centered().Ref(out Label label)).Padding(16, 6).With(highlight).OnTap(tapped);
-        return tab.With(new TabView(tab.Require<Button>(), highlight, label)).Grow().Named(term ?? "Tab");
+        return tab.With(new ProductionTabButton(tab.Require<Button>(), highlight, label)).Grow().Named(term ?? "Tab");
     }
 
     /// <summary>An on and off switch with a <see cref="Toggle"/>.</summary>

@@ -3,13 +3,13 @@ namespace Velmora.UI.Theme;
 /// <summary>The tabs of one strip, of which one is lit. It starts on the first.</summary>
 public sealed class TabBar : Component
 {
-    internal TabBar(IReadOnlyList<TabView> tabs)
+    internal TabBar(IReadOnlyList<ProductionTabButton> tabs)
     {
         Tabs = tabs;
         Selected = 0;
     }
 
-    public IReadOnlyList<TabView> Tabs { get; }
+    public IReadOnlyList<ProductionTabButton> Tabs { get; }
 
     public int Selected
     {
@@ -19,34 +19,8 @@ public sealed class TabBar : Component
             field = value;
             for (var i = 0; i < Tabs.Count; i++)
             {
-                Tabs[i].IsLit = i == value;
+                Tabs[i].SetButtonActive(i == value);
             }
-        }
-    }
-}
-
-/// <summary>One tab.</summary>
-public sealed class TabView : Component
-{
-    internal TabView(Button button, Image highlight, Label label)
-    {
-        (Button, Highlight, Label) = (button, highlight, label);
-        IsLit = false;
-    }
-
-    public Button Button { get; }
-
-    public Image Highlight { get; }
-
-    public Label Label { get; }
-
-    public bool IsLit
-    {
-        get;
-        set
-        {
-            field = value;
-            (Highlight.Color, Label.Color) = value ? (Palette.Raised, Palette.Go) : (Color.Clear, Palette.Muted);
         }
     }
 }

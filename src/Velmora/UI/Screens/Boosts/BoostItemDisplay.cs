@@ -27,11 +27,11 @@ public sealed partial class BoostItemDisplay : Component
 
     public void RemoveAdsPurchased()
     {
-        _free.ShowFree();
+        _boostBtnFree.ShowFree();
         _storeEvents.RemoveAdsPurchased -= RemoveAdsPurchased;
     }
 
-    public void ShowRelicIcon(bool show) => _activate.ShowIcon(show ? Icons.Dizivov : null);
+    public void ShowRelicIcon(bool show) => _boostBtnHC.ShowIcon(show ? Icons.Dizivov : null);
 
     public void CustomUpdateLocalizedText()
     {
@@ -43,7 +43,7 @@ public sealed partial class BoostItemDisplay : Component
     {
         if (Boost.RequestActivation() && Boost.Type is IdleTimeBoost)
         {
-            _activate.Interactable = false;
+            _boostBtnHC.Interactable = false;
         }
     }
 
@@ -61,44 +61,44 @@ public sealed partial class BoostItemDisplay : Component
     private void Refresh()
     {
         _runningOutline.Enabled = Boost.Active;
-        _activate.Interactable = !Boost.Active;
+        _boostBtnHC.Interactable = !Boost.Active;
         if (Boost.Type is IdleTimeBoost idle)
         {
             ShowIdleTime(idle);
         }
         else if (Boost.Active)
         {
-            _activate.ShowRunning(Boost);
+            _boostBtnHC.ShowRunning(Boost);
         }
         else
         {
-            _activate.ShowCost(Boost);
+            _boostBtnHC.ShowCost(Boost);
         }
 
-        _free.Node.Active = Boost is { Type: ProductionBoost, Active: false };
-        if (_free.Node.Active)
+        _boostBtnFree.Node.Active = Boost is { Type: ProductionBoost, Active: false };
+        if (_boostBtnFree.Node.Active)
         {
-            _free.ShowAdOffer(Boost);
+            _boostBtnFree.ShowAdOffer(Boost);
         }
     }
 
     private void ShowIdleTime(IdleTimeBoost idle)
     {
-        _activate.Interactable = _gameState.RemoveAds || BoostAd.IsReady;
-        if (_activate.Interactable)
+        _boostBtnHC.Interactable = _gameState.RemoveAds || BoostAd.IsReady;
+        if (_boostBtnHC.Interactable)
         {
-            _activate.ShowFree();
+            _boostBtnHC.ShowFree();
         }
         else
         {
-            _activate.ShowLoading();
+            _boostBtnHC.ShowLoading();
         }
 
-        _second.ShowCost(Boost);
+        _boostBtnIdleTime.ShowCost(Boost);
         if (_shownIdleTime != _gameState.IdleTime)
         {
             _shownIdleTime = _gameState.IdleTime;
-            _budgetText.Text = TimeSpan.FromHours(_shownIdleTime).FormatString();
+            _upgradeImageText.Text = TimeSpan.FromHours(_shownIdleTime).FormatString();
             _fillImage.FillAmount = _shownIdleTime / idle.MaxIdleTime;
         }
     }

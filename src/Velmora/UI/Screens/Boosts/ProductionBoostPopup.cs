@@ -13,7 +13,7 @@ public sealed partial class ProductionBoostPopup : Component
         if (_boostState is { Type: var type })
         {
             (_title.Term, _image.Sprite) = (type.Name, type.Image);
-            _description.Bind(() => type.Description);
+            _lblDesc.Bind(() => type.Description);
             Refresh(_boostState);
         }
     }
@@ -51,16 +51,16 @@ public sealed partial class ProductionBoostPopup : Component
     private void Refresh(BoostState boost)
     {
         _running.Node.Active = boost.Active;
-        _byDizivov.Node.Active = !boost.Active;
-        _byAds.Node.Active = !boost.Active && boost.Type.AdInterval > 0;
+        _objBoostByDizivov.Node.Active = !boost.Active;
+        _objBoostByAds.Node.Active = !boost.Active && boost.Type.AdInterval > 0;
         if (boost.Active)
         {
             _running.ShowRunning(boost);
         }
         else
         {
-            _byDizivov.ShowCost(boost);
-            _byAds.ShowAdOffer(boost);
+            _objBoostByDizivov.ShowCost(boost);
+            _objBoostByAds.ShowAdOffer(boost);
         }
     }
 }

@@ -10,7 +10,7 @@ public sealed class PlaceAstronaut : Component
     private readonly GameEvents _gameEvents = ServiceLocator.Instance.Require<GameEvents>();
     private readonly GameState _gameState = ServiceLocator.Instance.Require<GameState>();
     private PortraitView _astronautImage = null!;
-    private Node _placeHolder = null!;
+    private Node _astronautImagePlaceHolder = null!;
     private DepositState? _depositState;
 
     public static Node Build(Action tapped) => new PlaceAstronaut().BuildSlot(tapped);
@@ -28,7 +28,7 @@ public sealed class PlaceAstronaut : Component
         if (_gameState.Astronauts.ElementAtOrDefault(_depositState?.DeployedAstronaut ?? -1)?.Astronaut is { } traveler)
         {
             _astronautImage.Show(traveler);
-            (_astronautImage.Node.Active, _placeHolder.Active) = (true, false);
+            (_astronautImage.Node.Active, _astronautImagePlaceHolder.Active) = (true, false);
         }
         else
         {
@@ -36,7 +36,8 @@ public sealed class PlaceAstronaut : Component
         }
     }
 
-    public void RemovePlacedAstronautImage() => (_astronautImage.Node.Active, _placeHolder.Active) = (false, true);
+    public void RemovePlacedAstronautImage() =>
+        (_astronautImage.Node.Active, _astronautImagePlaceHolder.Active) = (false, true);
 
     protected override void OnEnable()
     {
@@ -57,7 +58,7 @@ public sealed class PlaceAstronaut : Component
             Card(Icon(Icons.Crew, 104, Palette.Rank), Caption("Assign").Bold().Centered().Tint(Palette.Rank))
                 .Spacing(4)
                 .Padding(12)
-                .Ref(out _placeHolder),
+                .Ref(out _astronautImagePlaceHolder),
             Portrait(Side).Ref(out _astronautImage).Hidden())
             .Size(Side)
             .OnTap(tapped)

@@ -1,36 +1,70 @@
 using Kelvasse.UI.Menus;
-using static Velmora.UI.Theme.Kit;
 
 namespace Velmora.UI;
 
 /// <summary>The row of buttons that open the main screens. The button of the open screen is lit.</summary>
-public sealed class BottomBar : Component
+public sealed partial class BottomBar : Component
 {
     private readonly GameState _gameState = ServiceLocator.Instance.Require<GameState>();
     private readonly GameEvents _events = ServiceLocator.Instance.Require<GameEvents>();
-    private readonly Dictionary<Type, BottomBarButton> _dictionaryMenuButton = [];
+    private Dictionary<Type, BottomBarButton> _dictionaryMenuButton = [];
     private BottomBarButton? _buttonSelected;
-
-    private int CratesRank => _gameState.Config.CratesLevelRequire;
-
-    /// <param name="offerCounter">Sits on the store's button.</param>
-    public static Node Create(Node offerCounter) => new BottomBar().Build(offerCounter);
-
-    public void UpdateCrateButton(bool isActive) => _dictionaryMenuButton[typeof(CratesMenu)].Enable(isActive);
 
     public static void OpenMenu<T>()
         where T : Menu => MenuService.Current.ToggleMenu<T>();
 
+    public void UpdateCrateButton(bool isActive) => _cratesButton.Enable(isActive);
+
     protected override void OnCreate()
+    {
+        InitDictionaryMenuButton();
+        AddListeners();
+        InitButtonState();
+    }
+
+    protected override void OnDestroy() => RemoveListeners();
+
+    private static void OpenResourcesMenu() => OpenAndLog<ResourcesMenu>("resource", 11);
+
+    private static void OpenProductionMenu() => OpenAndLog<ProductionMenu>("construction", 9);
+
+    private static void OpenResearchMenu() => OpenAndLog<ResearchMenu>("research", 7);
+
+    private static void OpenAstronautMenu() => OpenAndLog<AstronautMenu>("traveler", 1);
+
+    private static void OpenBoostsMenu() => OpenAndLog<BoostsMenu>("boost", 8);
+
+    private static void OpenStoreMenu() => OpenAndLog<StoreMenu>("shop", 2);
+
+    private static void OpenCratesMenu() => OpenAndLog<CratesMenu>("crate", 6);
+
+    private static void OpenAndLog<T>(string clickName, int clickId)
+        where T : Menu
+    {
+        OpenMenu<T>();
+        MainMenuClick.Log(clickName, clickId);
+    }
+
+    private void InitDictionaryMenuButton() => _dictionaryMenuButton = new()
+    {
+        [typeof(ResourcesMenu)] = _resourcesButton,
+        [typeof(ProductionMenu)] = _productionButton,
+        [typeof(ResearchMenu)] = _researchButton,
+        [typeof(AstronautMenu)] = _astronautButton,
+        [typeof(BoostsMenu)] = _boostsButton,
+        [typeof(StoreMenu)] = _storeButton,
+        [typeof(CratesMenu)] = _cratesButton,
+    };
+
+    private void AddListeners()
     {
         _events.UI.MenuActiveStatusChange += MenuActiveStatusChange;
         _events.Research.SmelterUnlocked += InitButtonState;
         _events.Research.CrafterUnlocked += InitButtonState;
         _events.Research.PlanetaryTravel += InitButtonState;
-        InitButtonState();
     }
 
-    protected override void OnDestroy()
+    private void RemoveListeners()
     {
         _events.UI.MenuActiveStatusChange -= MenuActiveStatusChange;
         _events.Research.SmelterUnlocked -= InitButtonState;
@@ -38,51 +72,23 @@ public sealed class BottomBar : Component
         _events.Research.PlanetaryTravel -= InitButtonState;
     }
 
-    private static Node Badge(eBadge badge) => BadgeDot().With(new BadgeUI(badge));
-
-    private Node Build(Node offerCounter) =>
-        Row(
-                Entry<ResourcesMenu>("Ores", Icons.Ore, "resource", 11),
-                Entry<ProductionMenu>("Refine", Icons.Factory, "construction", 9)
-                    .With(new ButtonImpact(LocalizeTermDefine.UnlockSmelterOrCrafterFirst)),
-                Entry<ResearchMenu>("Research", Icons.Flask, "research", 7, Badge(eBadge.Research)),
-                Entry<AstronautMenu>("Crew", Icons.Crew, "traveler", 1, Badge(eBadge.Traveller)),
-                Entry<BoostsMenu>("Boosts", Icons.Bolt, "boost", 8, Badge(eBadge.BoosterFree), Badge(eBadge.BoosterAdsFree)),
-                Entry<StoreMenu>("Store", Icons.Bag, "shop", 2, offerCounter),
-                Entry<CratesMenu>("Crates", Icons.Crate, "crate", 6, Badge(eBadge.CratesFree), Badge(eBadge.CratesAdsFree))
-                    .With(new ButtonImpact("Level {level} required!") { MessageArguments = [CratesRank] }),
-                Divider().DockTop(3))
-            .Spacing(0)
-            .Background(Palette.Night.Shade(1.3f), Palette.Night)
-            .DockBottom(Metrics.BottomBarHeight)
-            .With(this)
-            .With(new BottomBarBadges(_gameState, _events))
-            .Named("Bottom bar");
-
-    private Node Entry<T>(string name, Sprite icon, string clickName, int clickId, params IEnumerable<Node> badges)
-        where T : Menu
-    {
-        var button = _dictionaryMenuButton[typeof(T)] = BottomBarButton.Create(name, icon, badges, () =>
-        {
-            OpenMenu<T>();
-            MainMenuClick.Log(clickName, clickId);
-        });
-        return button.Node;
-    }
-
-    private void InitButtonState() =>
-        _dictionaryMenuButton[typeof(ProductionMenu)].Enable(_gameState.Smelter || _gameState.Crafter);
+    private void InitButtonState() => _productionButton.Enable(_gameState.Smelter || _gameState.Crafter);
 
     // The event names a screen both as it opens and as it closes; the menu service knows which of the two it is.
     private void MenuActiveStatusChange(Type? menuType)
     {
         var isOpening = menuType is not null && MenuService.Current.CurrentMenu?.GetType() == menuType;
+        InitAnimation(isOpening ? _dictionaryMenuButton.GetValueOrDefault(menuType!) : null);
+    }
+
+    private void InitAnimation(BottomBarButton? button)
+    {
         _buttonSelected?.TurnOff();
-        _buttonSelected = isOpening ? _dictionaryMenuButton.GetValueOrDefault(menuType!) : null;
-        if (_buttonSelected is not null)
+        _buttonSelected = button;
+        if (button is not null)
         {
             UISoundType.GeneralButton.Play();
-            _buttonSelected.TurnOn();
+            button.TurnOn();
         }
     }
 }

@@ -1,3 +1,5 @@
+using Velmora.Data.Research;
+
 namespace Velmora.UI;
 
 /// <summary>
@@ -12,22 +14,17 @@ internal sealed class BottomBarBadges(GameState state, GameEvents events) : Comp
 
     protected override void OnCreate()
     {
-        events.Resources.Created += ResearchChanged;
-        events.Resources.Sell += ResearchChanged;
+        events.Resources.Created += Resources_CreatedorSell;
+        events.Resources.Sell += Resources_CreatedorSell;
         events.Resources.Produced += Resources_Produced;
         events.Resources.Delivered += Resources_Delivered;
-        events.Research.Researched += ResearchChanged;
-        events.Research.Locked += ResearchChanged;
-        events.Astronaut.AstronautCardsChanged += TravelersChanged;
-        events.Astronaut.LevelUp += TravelersChanged;
+        events.Research.Researched += Research_Researched;
+        events.Research.Locked += Research_Researched;
+        events.Astronaut.AstronautCardsChanged += Astronaut_AstronautCardsChanged;
+        events.Astronaut.LevelUp += Astronaut_LevelUp;
         events.Wallet.ScienceCurrencyChanged += Wallet_ScienceCurrencyChanged;
-        events.RewardedAd.AdRewardedAvailabilityChanged += AdsChanged;
-
-        var crateAdDue = state.CrateAd.GetLastAdSeen().AddSeconds(state.intervalBetweenAds);
-        if (crateAdDue > Time.LocalNow)
-        {
-            ServiceLocator.Instance.Require<JobScheduleSystem>().ScheduleJob(crateAdDue, () => _areAdsStale = true);
-        }
+        events.RewardedAd.AdRewardedAvailabilityChanged += RewardedAd_AdRewardedAvailabilityChanged;
+        InitJobSchedule();
     }
 
     protected override void OnEnable()
@@ -62,16 +59,25 @@ internal sealed class BottomBarBadges(GameState state, GameEvents events) : Comp
 
     protected override void OnDestroy()
     {
-        events.Resources.Created -= ResearchChanged;
-        events.Resources.Sell -= ResearchChanged;
+        events.Resources.Created -= Resources_CreatedorSell;
+        events.Resources.Sell -= Resources_CreatedorSell;
         events.Resources.Produced -= Resources_Produced;
         events.Resources.Delivered -= Resources_Delivered;
-        events.Research.Researched -= ResearchChanged;
-        events.Research.Locked -= ResearchChanged;
-        events.Astronaut.AstronautCardsChanged -= TravelersChanged;
-        events.Astronaut.LevelUp -= TravelersChanged;
+        events.Research.Researched -= Research_Researched;
+        events.Research.Locked -= Research_Researched;
+        events.Astronaut.AstronautCardsChanged -= Astronaut_AstronautCardsChanged;
+        events.Astronaut.LevelUp -= Astronaut_LevelUp;
         events.Wallet.ScienceCurrencyChanged -= Wallet_ScienceCurrencyChanged;
-        events.RewardedAd.AdRewardedAvailabilityChanged -= AdsChanged;
+        events.RewardedAd.AdRewardedAvailabilityChanged -= RewardedAd_AdRewardedAvailabilityChanged;
+    }
+
+    private void InitJobSchedule()
+    {
+        var crateAdDue = state.CrateAd.GetLastAdSeen().AddSeconds(state.intervalBetweenAds);
+        if (crateAdDue > Time.LocalNow)
+        {
+            ServiceLocator.Instance.Require<JobScheduleSystem>().ScheduleJob(crateAdDue, () => _areAdsStale = true);
+        }
     }
 
     private void RaiseResearch()
@@ -86,15 +92,19 @@ internal sealed class BottomBarBadges(GameState state, GameEvents events) : Comp
         events.Badge.OnBadgeChanged(eBadge.Traveller, state.HasAstronautBadge());
     }
 
-    private void ResearchChanged(object cause) => _isResearchStale = true;
+    private void Resources_CreatedorSell(IResourceItem item) => _isResearchStale = true;
+
+    private void Research_Researched(ResearchData research) => _isResearchStale = true;
 
     private void Resources_Produced(IResourceItem item, double amount) => _isResearchStale = true;
 
     private void Resources_Delivered(IResourceItem item, double amount, DepositState deposit) => _isResearchStale = true;
 
-    private void TravelersChanged() => _isTravelerStale = true;
+    private void Astronaut_AstronautCardsChanged() => _isTravelerStale = true;
+
+    private void Astronaut_LevelUp() => _isTravelerStale = true;
 
     private void Wallet_ScienceCurrencyChanged(float delta, bool runCollectAnim) => _isTravelerStale = true;
 
-    private void AdsChanged(bool isAvailable) => _areAdsStale = true;
+    private void RewardedAd_AdRewardedAvailabilityChanged(bool isAvailable) => _areAdsStale = true;
 }

@@ -49,8 +49,6 @@ public sealed class CurrencyCounter(UICollectEffect.ItemType kind, Label text, N
         }
     }
 
-    protected override void LateUpdate() => Refresh();
-
     private void FlyIn(double amount)
     {
         _inFlight.Add(amount);

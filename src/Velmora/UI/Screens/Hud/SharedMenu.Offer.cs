@@ -48,9 +48,10 @@ public sealed partial class SharedMenu
         }
 
         var (analytics, item) = (AnalyticsController.Current, _isAdRelicType ? "dizivov" : "cash");
+        var sourceId = _isAdRelicType ? "dizivov_type" : "cash_type";
         analytics?.LogResource("earn", "currency", item, (long)_rewardAmount, "ad_reward", "");
         analytics?.AttributionAdComplete(AnalyticsController.AdTypeAnalytic.RewardedVideo, OfferPlacement);
-        analytics?.LogAdsRewardedSuccess(OfferPlacement, $"{item}_type", item, (float)Math.Min(_rewardAmount, float.MaxValue));
+        analytics?.LogAdsRewardedSuccess(OfferPlacement, sourceId, item, (float)Math.Min(_rewardAmount, float.MaxValue));
         _gameState.RewardedAd.SetLastAdSeen();
     }
 

@@ -8,8 +8,8 @@ public sealed partial class SharedMenu
     private const float CornerButtonSize = 128;
     private const float EdgeMargin = 24;
 
-    private readonly ButtonImpact _questImpact = new();
-    private readonly RankUpCelebration _rankUpVFX = RankUpCelebration.Create();
+    private readonly ButtonImpact _btnQuestImpactEffect = new();
+    private readonly RankUpCelebration _objRankUpVFX = RankUpCelebration.Create();
     private Node _topBar = null!;
     private BottomBar _bottomBar = null!;
     private CurrencyCounter _softCurrency = null!;
@@ -69,7 +69,8 @@ public sealed partial class SharedMenu
         Layer(
                 IconButton(Icons.Missions, OnTapQuest, Palette.Rank, CornerButtonSize)
                     .Named("Missions").Anchor(Anchors.TopLeft).Ref(out _questButton)
-                    .With(out _questButtonFade).With(_questImpact).With(BadgeDot().With(new BadgeUI(eBadge.RankUpAble))),
+                    .With(out _questButtonFade).With(_btnQuestImpactEffect)
+                    .With(BadgeDot().With(new BadgeUI(eBadge.RankUpAble))),
                 Pill(null, Palette.Rank).Anchor(Anchors.Top).PassThrough().Named("Rank").Ref(out _rankLevel),
                 OfferButton(Icons.Cash, Palette.Cash).Named("Cash offer").Ref(out _rewardedAdCurrencyBtn),
                 OfferButton(Icons.Dizivov, Palette.Dizivov).Named("Dizivov offer").Ref(out _rewardedAdRelicsBtn),

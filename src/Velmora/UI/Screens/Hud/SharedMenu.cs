@@ -20,15 +20,11 @@ public sealed partial class SharedMenu : Menu, IOnMenuLoaded, IOnMenuShowStarted
 
     public SharedMenu() => IsGoBackEnabled = false;
 
-    public Vector3 SoftCurrencyPos => _softCurrency.Position;
-
-    public Vector3 HardCurrencyPos => _hardCurrency.Position;
-
-    public Vector3 SienceCurrencyPos => _sciencePointsCurrency.Position;
-
     public Node IntroductionSequence { get; } = Introduction.Create();
 
     private GameConfig GameConfig => _gameState.Config;
+
+    private bool AreCratesUnlocked => _gameState.Rank >= GameConfig.CratesLevelRequire;
 
     private bool IsFirstTutorialWaiting => _gameState.Tutorials is [{ IsComplete: false }, ..];
 
@@ -51,12 +47,12 @@ public sealed partial class SharedMenu : Menu, IOnMenuLoaded, IOnMenuShowStarted
     {
         if (isVFXShow)
         {
-            _rankUpVFX.Play(_gameState.Rank);
+            _objRankUpVFX.Play(_gameState.Rank);
         }
 
         UISoundType.GeneralButton.Play();
         _rankLevel.Bind(() => RankUpCelebration.RankText(_gameState.Rank));
-        ActiveCrateButton();
+        ActiveCrateButton(AreCratesUnlocked);
         if (_gameState is { ShowRateMe: true, Rank: 4 or 7 or 11 })
         {
             StartCoroutine(AskForRating());
@@ -75,8 +71,8 @@ public sealed partial class SharedMenu : Menu, IOnMenuLoaded, IOnMenuShowStarted
             Manager.HideMenu<QuestPopup>();
         }
 
-        (_questButton.Interactable, _questImpact.Enabled) = (!isLocked, isLocked);
-        _questImpact.DisableMessageKey = QuestPopup.WhyThereAreNoMissions(_gameState);
+        (_questButton.Interactable, _btnQuestImpactEffect.Enabled) = (!isLocked, isLocked);
+        _btnQuestImpactEffect.DisableMessageKey = QuestPopup.WhyThereAreNoMissions(_gameState);
     }
 
     public void ShowTopAndBottomBars()
@@ -89,7 +85,7 @@ public sealed partial class SharedMenu : Menu, IOnMenuLoaded, IOnMenuShowStarted
         var canvasHeight = Manager.Canvas.Node.Rect.Size.Y;
         SlideIn(_topBar, canvasHeight);
         SlideIn(_bottomBar.Node, -canvasHeight);
-        ActiveCrateButton();
+        ActiveCrateButton(AreCratesUnlocked);
 
         static void SlideIn(Node bar, float from)
         {
@@ -135,7 +131,7 @@ public sealed partial class SharedMenu : Menu, IOnMenuLoaded, IOnMenuShowStarted
 
     protected override void OnDestroy()
     {
-        _gameEvents.Wallet.SoftCurrencyChanged -= _softCurrency.OnChanged;
+        _gameEvents.Wallet.SoftCurrencyChanged -= OnSoftCurrencyChanged;
         _gameEvents.Wallet.HardCurrencyChanged -= OnHardCurrencyChanged;
         _gameEvents.Wallet.ScienceCurrencyChanged -= OnScienceCurrencyChanged;
         _gameEvents.UI.ShowRank -= UI_ShowRank;
@@ -144,13 +140,13 @@ public sealed partial class SharedMenu : Menu, IOnMenuLoaded, IOnMenuShowStarted
 
     private void OnMenusReady()
     {
-        _gameEvents.Wallet.SoftCurrencyChanged += _softCurrency.OnChanged;
+        _gameEvents.Wallet.SoftCurrencyChanged += OnSoftCurrencyChanged;
         _gameEvents.Wallet.HardCurrencyChanged += OnHardCurrencyChanged;
         _gameEvents.Wallet.ScienceCurrencyChanged += OnScienceCurrencyChanged;
         _gameEvents.UI.ShowRank += UI_ShowRank;
 
         // In the missions' layer, so that it plays over the popup that set it off.
-        Manager.GetMenu<QuestPopup>().Node.Parent!.AddChild(_rankUpVFX.Node);
+        Manager.GetMenu<QuestPopup>().Node.Parent!.AddChild(_objRankUpVFX.Node);
         UpdateRankLevelUI(false);
 
         if (!IsFirstTutorialWaiting)
@@ -159,14 +155,12 @@ public sealed partial class SharedMenu : Menu, IOnMenuLoaded, IOnMenuShowStarted
             _gameState.ShowIntroduction = false;
         }
 
-        _questButtonFade.Alpha = _gameState.ShowIntroduction ? 0 : 1;
+        UpdateSettings();
         StartCoroutine(CheckForOffers());
     }
 
-    private void OnHardCurrencyChanged(float delta, bool runCollectAnim) => _hardCurrency.OnChanged(delta, runCollectAnim);
-
-    private void OnScienceCurrencyChanged(float delta, bool runCollectAnim) =>
-        _sciencePointsCurrency.OnChanged(delta, runCollectAnim);
+    // The missions button stays out of sight until the introduction fades it in.
+    private void UpdateSettings() => _questButtonFade.Alpha = _gameState.ShowIntroduction ? 0 : 1;
 
     private void UI_ShowRank(bool isShow)
     {
@@ -174,9 +168,8 @@ public sealed partial class SharedMenu : Menu, IOnMenuLoaded, IOnMenuShowStarted
         _rectRank.TweenAnchoredY(isShow ? RankShownY : RankHiddenY, 0.3f);
     }
 
-    private void ActiveCrateButton()
+    private void ActiveCrateButton(bool isUnlocked)
     {
-        var isUnlocked = _gameState.Rank >= GameConfig.CratesLevelRequire;
         _bottomBar.UpdateCrateButton(isUnlocked);
         if (isUnlocked)
         {

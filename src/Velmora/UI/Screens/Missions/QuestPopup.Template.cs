@@ -12,7 +12,7 @@ public sealed partial class QuestPopup
     private Node _missions = null!;
     private Label _noMissions = null!;
     private ButtonView _rankUpButton = null!;
-    private Node _rankUpVFX = null!;
+    private Node _objRankUpVFX = null!;
     private Label _warningMessage = null!;
 
     protected override Node Build()
@@ -46,7 +46,7 @@ public sealed partial class QuestPopup
             Icon(Icons.Sparkle, 60).Anchor(Anchors.TopRight, -180, 6),
             Icon(Icons.Sparkle, 84).Anchor(Anchors.BottomRight, -40, -14),
         ];
-        return Layer(stars).Fill().Ref(out _rankUpVFX).With(new Sway(0.55f, t =>
+        return Layer(stars).Fill().Ref(out _objRankUpVFX).With(new Sway(0.55f, t =>
         {
             for (var i = 0; i < stars.Length; i++)
             {

@@ -33,7 +33,7 @@ public sealed partial class QuestPopup : MenuWithCustomAnimation, IOnMenuShowSta
 
     public void UpdateRankUpButtonState()
     {
-        _rankUpButton.Interactable = _rankUpVFX.Active = _gameState.RankUp;
+        _rankUpButton.Interactable = _objRankUpVFX.Active = _gameState.RankUp;
         _warningMessage.Enabled = !_gameState.RankUp;
     }
 

@@ -10,10 +10,10 @@ public abstract partial class ProductionGenericRecipesPopup
     private const float MostTilesInSight = 5.5f;
 
     private ScrollView _scroll = null!;
-    private Node _list = null!;
+    private Node _gridGO = null!;
 
-    protected override Node Build() => Popup(title, ClosePopup, ScrollList().Ref(out _scroll).Content(out _list));
+    protected override Node Build() => Popup(title, ClosePopup, ScrollList().Ref(out _scroll).Content(out _gridGO));
 
     private void FitListToTiles() =>
-        _scroll.Node.Height((Math.Min(_list.Children.Count, MostTilesInSight) * (TileHeight + Metrics.Gap)) - Metrics.Gap);
+        _scroll.Node.Height((Math.Min(_gridGO.Children.Count, MostTilesInSight) * (TileHeight + Metrics.Gap)) - Metrics.Gap);
 }

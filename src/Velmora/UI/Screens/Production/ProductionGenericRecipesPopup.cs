@@ -4,15 +4,17 @@ namespace Velmora.UI.Popups;
 public abstract partial class ProductionGenericRecipesPopup(Machine machine, string title) : TintedPopup, IOnMenuHideEnded
 {
     private readonly List<ProductionRecipeDataView> _productionItems = [];
-    private Node? _currentPurchase;
+    private Node? _currentPurchaseGO;
 
     protected GameEvents Events { get; } = ServiceLocator.Instance.Require<GameEvents>();
 
     public void OnMenuHideEnded()
     {
         _productionItems.ForEach(item => item.HideInfo());
-        _scroll.ScrollToTop();
+        ResetGridToTop();
     }
+
+    public void ResetGridToTop() => _scroll.ScrollToTop();
 
     public void ClosePopup()
     {
@@ -24,11 +26,11 @@ public abstract partial class ProductionGenericRecipesPopup(Machine machine, str
     {
         _productionItems.ForEach(item => item.Node.Destroy());
         _productionItems.Clear();
-        ShowNewRecipes();
+        Populate();
     }
 
     /// <summary>Adds a tile for every bought recipe that has none yet, and offers the recipe after them.</summary>
-    public void ShowNewRecipes()
+    public void Populate()
     {
         while (_productionItems.Count < machine.RecipesOwned)
         {
@@ -43,7 +45,7 @@ public abstract partial class ProductionGenericRecipesPopup(Machine machine, str
     {
         if (PurchaseReport.Announce(enoughMoney && machine.PurchaseRecipe(), UISoundType.PurchaseRecipe))
         {
-            ShowNewRecipes();
+            Populate();
             _productionItems[^1].Celebrate();
             OnRecipePurchased();
         }
@@ -60,19 +62,19 @@ public abstract partial class ProductionGenericRecipesPopup(Machine machine, str
     {
         var tile = ProductionRecipeDataView.Create();
         tile.SetUp(machine.Recipes[i]);
-        _list.AddChild(tile.Node.Height(TileHeight));
+        _gridGO.AddChild(tile.Node.Height(TileHeight));
         _productionItems.Add(tile);
     }
 
     private void CreatePurchaseableRecipeSlot()
     {
-        _currentPurchase?.Destroy();
-        _currentPurchase = null;
+        _currentPurchaseGO?.Destroy();
+        _currentPurchaseGO = null;
         if (machine.RecipesOwned < machine.Recipes.Count)
         {
             var tile = ProductionItemPurchase.Create();
             tile.SetUp(machine.Recipes[machine.RecipesOwned]);
-            _currentPurchase = _list.AddChild(tile.Node.Height(TileHeight));
+            _currentPurchaseGO = _gridGO.AddChild(tile.Node.Height(TileHeight));
         }
     }
 }

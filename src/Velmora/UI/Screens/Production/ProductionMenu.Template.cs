@@ -4,8 +4,9 @@ namespace Velmora.UI.Menus;
 
 public sealed partial class ProductionMenu
 {
-    private readonly ProductionTabButton[] _tabArray = new ProductionTabButton[2];
     private readonly ProductionBoostPopup _boostPanel = ProductionBoostPopup.Create();
+    private TabBar _tabArray = null!;
+    private Button _craftButton = null!;
     private ProductionLevelButton _productionLevelButton = null!;
     private ProductionBoosterStrip _boosterStrip = null!;
     private ScrollView _scroll = null!;
@@ -15,13 +16,14 @@ public sealed partial class ProductionMenu
             Header("PRODUCTION"),
             Row(
                 TabStrip(
-                    TabButton(SmeltingTab, "Refinery"),
-                    TabButton(CraftingTab, "Constructor").With(new ButtonImpact(NoCrafterTerm))).Grow(),
+                        Tab("Refinery", () => TabPressed(SmeltingTab)),
+                        Tab("Constructor", () => TabPressed(CraftingTab))
+                            .With(new ButtonImpact(NoCrafterTerm))
+                            .Ref(out _craftButton))
+                    .Grow()
+                    .Ref(out _tabArray),
                 ProductionLevelButton.Create(ShowUpgradeMenu).Ref(out _productionLevelButton)),
             ScrollArea(_tabs[SmeltingTab].Content, _tabs[CraftingTab].Content).Ref(out _scroll),
             ProductionBoosterStrip.Create(ShowBoostPanel).Ref(out _boosterStrip))
         .With(_boostPanel.Node);
-
-    private Node TabButton(int tab, string term) =>
-        ProductionTabButton.Create(term, () => TabPressed(tab)).Ref(out _tabArray[tab]);
 }

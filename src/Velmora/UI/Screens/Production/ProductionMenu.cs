@@ -7,6 +7,7 @@ public sealed partial class ProductionMenu : MenuWithCustomAnimation, IOnMenuSho
 {
     private const int SmeltingTab = 0;
     private const int CraftingTab = 1;
+    private const string RemoteBoostToggleKey = "toggle_booster";
     private const string NoSmelterTerm = "Research the refinery to make alloys.";
     private const string NoCrafterTerm = "Research the constructor to make items.";
 
@@ -23,9 +24,9 @@ public sealed partial class ProductionMenu : MenuWithCustomAnimation, IOnMenuSho
         new(Machine.Crafter(), NoCrafterTerm, () => Manager.GetMenu<ProductionCraftingRecipesPopup>()),
     ];
 
-    private ProductionTab CurrentTab => _tabs[_currentTabSelected];
+    private bool IsBoostToggleShow => _gameState.RemoteConfigData.GetValueOrDefault(RemoteBoostToggleKey)?.ToString() == "1";
 
-    private ProductionUpgradePopup UpgradePopup => Manager.GetMenu<ProductionUpgradePopup>();
+    private ProductionTab CurrentTab => _tabs[_currentTabSelected];
 
     public override void OnMenuLoaded()
     {
@@ -36,14 +37,15 @@ public sealed partial class ProductionMenu : MenuWithCustomAnimation, IOnMenuSho
 
     public void OnMenuShowStarted()
     {
-        _tabArray[CraftingTab].Button.Interactable = _gameState.Crafter;
+        _craftButton.Interactable = _gameState.Crafter;
+        Array.ForEach(_tabs, tab => tab.UpdateAllQuantities());
         SetListContainers(_gameState.Crafter ? _tabOfNextShow : SmeltingTab);
         _tabOfNextShow = SmeltingTab;
-        _boosterStrip.Refresh();
+        _boosterStrip.Refresh(IsBoostToggleShow);
         _events.UI.OnProductionMenuOpen(this);
     }
 
-    public void OnMenuHideEnded() => _scroll.ScrollToTop();
+    public void OnMenuHideEnded() => ResetGridsToTop();
 
     public override void GotoTab(int index) => SetListContainers(index);
 
@@ -97,32 +99,27 @@ public sealed partial class ProductionMenu : MenuWithCustomAnimation, IOnMenuSho
         UISoundType.GeneralButton.Play();
     }
 
-    public void ShowUpgradeMenu()
+    public void ResearchSmelterUnlocked()
     {
-        UpgradePopup.Open();
-        OfferNextLevel();
+        PopulateSmeltingSlots();
+        _tabs[SmeltingTab].Popup.Populate();
     }
 
-    public void UpgradeLevelPressed()
+    public void ResearchCrafterUnlocked()
     {
-        if (PurchaseReport.Announce(CurrentTab.Machine.Levels.Purchase(), UISoundType.StorePurchaseSuccess))
-        {
-            SetLevelNo();
-            OfferNextLevel();
-        }
+        PopulateCraftingSlots();
+        Manager.GetMenu<ProductionCraftingRecipesPopup>().CrafterUnlocked();
     }
 
-    public void ResearchSmelterUnlocked() => ShowResearched(_tabs[SmeltingTab]);
-
-    public void ResearchCrafterUnlocked() => ShowResearched(_tabs[CraftingTab]);
-
-    public void RePopulateSlots() => Array.ForEach(_tabs, tab => tab.RePopulate());
-
-    public void UpdateLevelInfo(float amount, bool runCollectAnim) => SetLevelNo();
+    public void RePopulateSlots()
+    {
+        Array.ForEach(_tabs, tab => tab.RePopulate());
+        RePopulatePopups();
+    }
 
     protected override void OnCreate()
     {
-        RePopulateSlots();
+        PopulateSlots();
         _events.UI.ProductionSlotSelected += SlotPressed;
         _events.UI.ProductionItemSelected += ItemPressed;
         _events.UI.ProductionSlotPurchaseAttempt += SlotPurchaseAttempt;
@@ -143,45 +140,33 @@ public sealed partial class ProductionMenu : MenuWithCustomAnimation, IOnMenuSho
         _events.Research.SmelterUnlocked -= ResearchSmelterUnlocked;
     }
 
-    private static void ShowResearched(ProductionTab tab)
+    private void PopulateSlots()
     {
-        tab.ShowNewSlots();
-        tab.Popup.ShowNewRecipes();
+        PopulateSmeltingSlots();
+        PopulateCraftingSlots();
+        PopulatePopups();
     }
+
+    private void PopulateSmeltingSlots() => _tabs[SmeltingTab].ShowNewSlots();
+
+    private void PopulateCraftingSlots() => _tabs[CraftingTab].ShowNewSlots();
+
+    private void PopulatePopups() => Array.ForEach(_tabs, tab => tab.Popup.Populate());
+
+    private void RePopulatePopups() => Array.ForEach(_tabs, tab => tab.Popup.RePopulate());
+
+    private void ResetGridsToTop() => _scroll.ScrollToTop();
 
     private void SetListContainers(int i)
     {
         if (i != _currentTabSelected)
         {
-            _currentTabSelected = i;
-            foreach (var (index, tab) in _tabs.Index())
-            {
-                _tabArray[index].SetButtonActive(index == i);
-                tab.Content.Active = index == i;
-            }
-
+            _currentTabSelected = _tabArray.Selected = i;
+            Array.ForEach(_tabs, tab => tab.Content.Active = tab == CurrentTab);
             _scroll.Content = CurrentTab.Content.Rect;
-            _scroll.ScrollToTop();
+            ResetGridsToTop();
         }
 
-        SetLevelNo();
-    }
-
-    private void SetLevelNo()
-    {
-        var levels = CurrentTab.Machine.Levels;
-        _productionLevelButton.SetLevel(levels.Level, _gameState.Wallet.CanSpendHC(levels.Next.Cost));
-    }
-
-    private void OfferNextLevel()
-    {
-        var levels = CurrentTab.Machine.Levels;
-
-        // A running boost multiplies what the level adds, as it does the speed beside it.
-        var gain = levels.Next.SpeedUpgrade / _gameState.ProductionBoostFactor;
-        _productionLevelButton.SetActiving(true);
-        UpgradePopup.Populate(_currentTabSelected, levels.Level, levels.Speed, gain, levels.Next.Cost, OnClose);
-
-        void OnClose() => _productionLevelButton.SetActiving(false);
+        SetLevelNo(i);
     }
 }

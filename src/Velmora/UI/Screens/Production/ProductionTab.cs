@@ -11,15 +11,15 @@ internal sealed class ProductionTab
 
     private readonly List<ProductionRecipeStateView> _slots = [];
     private readonly Func<ProductionGenericRecipesPopup> _findPopup;
-    private readonly Node _grid;
+    private readonly Node _gridContainer;
     private readonly Node _unbuiltNote;
-    private Node? _purchaseTile;
+    private Node? _purchaseableSlot;
 
     public ProductionTab(Machine machine, string unbuiltTerm, Func<ProductionGenericRecipesPopup> findPopup)
     {
         (Machine, _findPopup) = (machine, findPopup);
         Content = ListContent(
-            Grid(2).Ref(out _grid),
+            Grid(2).Ref(out _gridContainer),
             EmptyNote(Icons.Flask, unbuiltTerm).Ref(out _unbuiltNote));
     }
 
@@ -34,8 +34,8 @@ internal sealed class ProductionTab
     /// <summary>Adds a view for every slot that has none yet, and offers the slot after them.</summary>
     public void ShowNewSlots()
     {
-        _purchaseTile?.Destroy();
-        _purchaseTile = null;
+        _purchaseableSlot?.Destroy();
+        _purchaseableSlot = null;
         while (_slots.Count < Machine.Slots.Count)
         {
             CreateOneProductionSlot(_slots.Count);
@@ -54,22 +54,24 @@ internal sealed class ProductionTab
         _slots.ForEach(slot => slot.Node.Destroy());
         _slots.Clear();
         ShowNewSlots();
-        Popup.RePopulate();
     }
+
+    public void UpdateAllQuantities() => _slots.ForEach(slot => slot.UpdateProducedQuantityAmount());
 
     private void CreateOneProductionSlot(int pos)
     {
         var view = ProductionRecipeStateView.Create();
         view.SmeltSlot = Machine.IsSmelter;
         view.SetUp(Machine.Slots[pos], pos);
-        _grid.AddChild(view.Node.MinHeight(TileHeight));
+        _gridContainer.AddChild(view.Node.MinHeight(TileHeight));
         _slots.Add(view);
     }
 
     private void CreateOnePurchaseSlot()
     {
         var tile = ProductionSlotPurchase.Create();
-        tile.SetUp(Machine);
-        _purchaseTile = _grid.AddChild(tile.Node.MinHeight(TileHeight));
+        tile.SmeltingSlot = Machine.IsSmelter;
+        tile.SetUp();
+        _purchaseableSlot = _gridContainer.AddChild(tile.Node.MinHeight(TileHeight));
     }
 }

@@ -13,7 +13,7 @@ public sealed class ResearchItem : Component
 
     private readonly GameState _gameState = ServiceLocator.Instance.Require<GameState>();
     private readonly ResearchMedallion _medallion = ResearchMedallion.Create();
-    private readonly List<ResearchEdge> _connectingEdges = [];
+    private readonly List<ResearchEdge> _conectingEdge = [];
 
     public ResearchData Research { get; private set; } = null!;
 
@@ -45,14 +45,14 @@ public sealed class ResearchItem : Component
         SetResearched(_gameState.Research.Contains(Research));
         if (Research.PrerequisiteResearched(_gameState))
         {
-            _connectingEdges.ForEach(static edge => edge.SetOnImage());
+            _conectingEdge.ForEach(static edge => edge.SetOnImage());
         }
     }
 
     public void SetCircleOff()
     {
         _medallion.Look = ResearchLook.Locked;
-        _connectingEdges.ForEach(static edge => edge.SetOffImage());
+        _conectingEdge.ForEach(static edge => edge.SetOffImage());
     }
 
     public void SetResearched(bool researched) =>
@@ -60,7 +60,7 @@ public sealed class ResearchItem : Component
             : Research.PrerequisiteResearched(_gameState) ? ResearchLook.Available
             : ResearchLook.Locked;
 
-    public void SetConnectingEdge(ResearchEdge edge) => _connectingEdges.Add(edge);
+    public void SetConnectingEdge(ResearchEdge edge) => _conectingEdge.Add(edge);
 
     /// <param name="title">A term, shown above the node.</param>
     public void SetTitleState(string title) => Node.AddChild(Heading(title).Centered().Size(640, 56).Anchor(Anchors.Top, y: 72));

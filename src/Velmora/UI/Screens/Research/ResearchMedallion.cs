@@ -15,8 +15,8 @@ public sealed class ResearchMedallion : Component
 {
     public const float Diameter = 124;
 
-    private Node _highlight = null!;
-    private Image _ring = null!;
+    private Node _objHighlight = null!;
+    private Image _circleImage = null!;
     private Image _filler = null!;
     private Image _picture = null!;
     private Greyed _greyed = null!;
@@ -36,17 +36,17 @@ public sealed class ResearchMedallion : Component
         {
             field = value;
             var isLocked = value == ResearchLook.Locked;
-            (_ring.Color, _filler.Color, _mark.Sprite) = value switch
+            (_circleImage.Color, _filler.Color, _mark.Sprite) = value switch
             {
                 ResearchLook.Locked => (Palette.Line, Palette.Ground, Icons.Lock),
                 ResearchLook.Available => (Palette.Science, Palette.CardHigh, null),
                 ResearchLook.Affordable => (Palette.Go, Color.Hex(0x0F5A55), Icons.Up),
                 _ => (Palette.Rank, Color.Hex(0x6B5320), Icons.Check),
             };
-            (_markDisc.Color, _mark.Color) = (_ring.Color, isLocked ? Palette.Text : Palette.Night);
+            (_markDisc.Color, _mark.Color) = (_circleImage.Color, isLocked ? Palette.Text : Palette.Night);
             (_greyed.Enabled, _picture.Alpha) = (isLocked, isLocked ? 0.5f : 1);
             _markDisc.Node.Active = _mark.Sprite is not null;
-            _highlight.Active = value == ResearchLook.Affordable;
+            _objHighlight.Active = value == ResearchLook.Affordable;
         }
     }
 
@@ -60,9 +60,9 @@ public sealed class ResearchMedallion : Component
 
     private Node Build() =>
         Stack(
-                Glow(Palette.Go, Diameter * 2).Ref(out _highlight).Ref(out Image glow)
+                Glow(Palette.Go, Diameter * 2).Ref(out _objHighlight).Ref(out Image glow)
                     .With(new Sway(0.7f, t => glow.Alpha = float.Lerp(0.45f, 1, t))),
-                Icon(Shapes.Disc, Diameter).Ref(out _ring),
+                Icon(Shapes.Disc, Diameter).Ref(out _circleImage),
                 Icon(Shapes.Disc, Diameter - 14).Ref(out _filler),
                 Picture(null, 88).Ref(out _picture).With(out _greyed),
                 Icon(Shapes.Disc, 48).Ref(out _markDisc).Anchor(Anchors.Left, -22, -8)

@@ -7,27 +7,27 @@ public sealed partial class ResearchMenu
     private const float ViewWidth = 1080 - (2 * Metrics.Margin);
 
     /// <summary>From the middle of a tree's upper edge. A root hangs one cell below, which leaves room for its title.</summary>
-    private static readonly Vector2 RootPosition = Vector2.Zero;
+    private static readonly Vector2 RootPos = Vector2.Zero;
 
     private readonly Node[] _contents = [Tree(), Tree()];
-    private TabBar _tabs = null!;
+    private TabBar _listTabs = null!;
     private ScrollView _scroller = null!;
-    private Node _nodeInfo = null!;
-    private Node _nodeInfoArrow = null!;
+    private Node _rectNodeInfo = null!;
+    private Node _rectNodeInfoArrow = null!;
 
     protected override Node Build() =>
         Sheet(Metrics.TallSheet,
             Header("Research/Title"),
             Row(
-                Tabs(OnChangeTabClicked, "Industry", "Exploration").Grow().Ref(out _tabs),
-                Row(Icon(Icons.Info, 52, Palette.Science), Icon(Icons.Down, 40, Palette.Muted).Ref(out _nodeInfoArrow))
+                Tabs(OnChangeTabClicked, "Industry", "Exploration").Grow().Ref(out _listTabs),
+                Row(Icon(Icons.Info, 52, Palette.Science), Icon(Icons.Down, 40, Palette.Muted).Ref(out _rectNodeInfoArrow))
                     .Spacing(6)
                     .Justify(Align.Center)
                     .Size(140, 96)
                     .Background(Palette.Raised, Shapes.Round)
                     .OnTap(NodeInfoStateChange)
                     .Named("Legend")),
-            Layer(ScrollArea(_contents).Fill(new Edges(0, 4)).Ref(out _scroller), Legend().Ref(out _nodeInfo))
+            Layer(ScrollArea(_contents).Fill(new Edges(0, 4)).Ref(out _scroller), Legend().Ref(out _rectNodeInfo))
                 .Background(Palette.Night.Shade(0.8f), Shapes.Round)
                 .Grow());
 

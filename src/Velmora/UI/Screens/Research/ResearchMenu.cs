@@ -39,7 +39,7 @@ public sealed partial class ResearchMenu : MenuWithCustomAnimation, IOnMenuShowS
 
         foreach (var (index, root) in enabled.Where(node => node.Prerequisite is []).Index())
         {
-            AddNode(RootPosition, root, _contents[index], isAvoidEdge: true);
+            AddNode(RootPos, root, _contents[index], isAvoidEdge: true);
             FitToTree(_contents[index]);
         }
 
@@ -64,7 +64,7 @@ public sealed partial class ResearchMenu : MenuWithCustomAnimation, IOnMenuShowS
 
     public void UpdateTabUI()
     {
-        _tabs.Selected = CurrentTab;
+        _listTabs.Selected = CurrentTab;
         foreach (var (index, content) in _contents.Index())
         {
             content.Active = index == CurrentTab;
@@ -93,7 +93,7 @@ public sealed partial class ResearchMenu : MenuWithCustomAnimation, IOnMenuShowS
             item = _nodes[research] = ResearchItem.Create();
             (parent ?? _contents[0]).AddChild(item.Node);
             item.Inititialize(research, root);
-            if (root == RootPosition)
+            if (root == RootPos)
             {
                 item.SetTitleState(research.NameTerm);
             }
@@ -152,10 +152,10 @@ public sealed partial class ResearchMenu : MenuWithCustomAnimation, IOnMenuShowS
     public void NodeInfoStateChange()
     {
         _isNodeInfoOpen = !_isNodeInfoOpen;
-        _nodeInfoArrow.LocalScale = new Vector3(1, _isNodeInfoOpen ? -1 : 1, 1);
-        _nodeInfo.Active = true;
-        _nodeInfo.KillTweens();
-        _nodeInfo.TweenScaleY(_isNodeInfoOpen ? 1 : 0, FoldSeconds).OnComplete(() => _nodeInfo.Active = _isNodeInfoOpen);
+        _rectNodeInfoArrow.LocalScale = new Vector3(1, _isNodeInfoOpen ? -1 : 1, 1);
+        _rectNodeInfo.Active = true;
+        _rectNodeInfo.KillTweens();
+        _rectNodeInfo.TweenScaleY(_isNodeInfoOpen ? 1 : 0, FoldSeconds).OnComplete(() => _rectNodeInfo.Active = _isNodeInfoOpen);
     }
 
     protected override void OnDestroy()

@@ -12,8 +12,8 @@ public sealed partial class ResearchPopup
     private Label _description = null!;
     private Node _costs = null!;
     private Node _costContainer = null!;
-    private Node _researchable = null!;
-    private Label _notResearchable = null!;
+    private Node _objResearchable = null!;
+    private Label _objNotResearchable = null!;
     private ButtonView _researchButton = null!;
     private Node _researchedButton = null!;
 
@@ -26,8 +26,8 @@ public sealed partial class ResearchPopup
                         Row(Caption("Research/Requires"), Icon(Icons.Down, 32, Palette.Muted)).Spacing(8).Justify(Align.Center),
                         Well(Column().Spacing(0).Ref(out _costContainer)).Padding(Metrics.Margin, 12).Named("Requirements"))
                     .Ref(out _costs),
-                Paragraph("Everything is ready!").Tint(Palette.Go).Ref(out _researchable),
-                Paragraph().Tint(Palette.Rank).Ref(out _notResearchable),
+                Paragraph("Everything is ready!").Tint(Palette.Go).Ref(out _objResearchable),
+                Paragraph().Tint(Palette.Rank).Ref(out _objNotResearchable),
                 GoButton(null, Research).Named("Start research").Ref(out _researchButton),
                 Row(Icon(Icons.Check, 56, Palette.Rank), Heading("Researched").Tint(Palette.Rank))
                     .Justify(Align.Center)

@@ -24,7 +24,7 @@ public sealed partial class ResearchPopup : TintedPopup
         _researchedButton.Active = researched;
         _researchButton.Label.Term = research is Planetary ? "Research/Travel" : "Research/Start";
         _travel.Show(research as Planetary, State);
-        _notResearchable.Bind(DescribeObstacle);
+        _objNotResearchable.Bind(DescribeObstacle);
         ShowReadiness();
     }
 
@@ -42,7 +42,7 @@ public sealed partial class ResearchPopup : TintedPopup
             NoticeText.ShowMessage(LocalizeTermDefine.ResourceNotEnough, true);
 
             // The toast is the same for every refusal, so the eye is drawn to the line that gives the reason.
-            _notResearchable.Node.Pop(1.15f);
+            _objNotResearchable.Node.Pop(1.15f);
         }
     }
 
@@ -73,8 +73,8 @@ public sealed partial class ResearchPopup : TintedPopup
     private void ShowReadiness()
     {
         var isResearchable = State.IsResearchable(_research);
-        _researchable.Active = isResearchable;
-        _notResearchable.Node.Active = !isResearchable && !_isResearched;
+        _objResearchable.Active = isResearchable;
+        _objNotResearchable.Node.Active = !isResearchable && !_isResearched;
         _researchButton.Face = isResearchable ? Face.Go : Face.Dim;
     }
 

@@ -5,16 +5,13 @@ namespace Velmora.UI.Menus;
 public sealed partial class ResourcesMenu
 {
     private readonly ResourcesList[] _tabList = new ResourcesList[3];
-    private readonly ProductionTabButton[] _tabArray = new ProductionTabButton[3];
+    private TabBar _tabArray = null!;
 
     protected override Node Build() =>
         Sheet(Metrics.LowSheet,
             Header("RESOURCES").Height(64),
-            TabStrip(TabButton(0, "Ores"), TabButton(1, "Alloys"), TabButton(2, "Items")),
+            Tabs(TabPressed, "Ores", "Alloys", "Items").Ref(out _tabArray),
             ResourcesList.Build(Icons.Ore, "Buy a deposit, and its ship will bring the ore here.").Ref(out _tabList[0]),
             ResourcesList.Build(Icons.Factory, "Research the Refinery to turn ore into alloys.").Ref(out _tabList[1]),
             ResourcesList.Build(Icons.Wrench, "Research the Constructor to build items from alloys.").Ref(out _tabList[2]));
-
-    private Node TabButton(int tab, string term) =>
-        ProductionTabButton.Create(term, () => TabPressed(tab)).Ref(out _tabArray[tab]);
 }

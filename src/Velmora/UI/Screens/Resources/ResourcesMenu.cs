@@ -34,11 +34,10 @@ public sealed partial class ResourcesMenu : MenuWithCustomAnimation
             return;
         }
 
-        _currentTabSelected = i;
+        _currentTabSelected = _tabArray.Selected = i;
         for (var tab = 0; tab < _tabList.Length; tab++)
         {
             _tabList[tab].Node.Active = tab == i;
-            _tabArray[tab].SetButtonActive(tab == i);
         }
     }
 

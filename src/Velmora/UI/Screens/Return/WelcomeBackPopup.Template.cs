@@ -11,7 +11,7 @@ public sealed partial class WelcomeBackPopup
     private Label _maxIdleTime = null!;
     private Node _gains = null!;
     private Node _nothingGained = null!;
-    private Node _timeSkipOffer = null!;
+    private Node _watchAdsBoostBtn = null!;
     private Node _idleTimeButton = null!;
 
     protected override Node Build() =>
@@ -29,7 +29,7 @@ public sealed partial class WelcomeBackPopup
                 Paragraph("Buy a deposit, and it will mine while you are away.")
                     .Tint(Palette.Muted).Hidden().Ref(out _nothingGained)),
             Offer("boosts/time", DescribeTimeSkip, AdButton("Watch", WatchAdsToEarnMore).Named("Skip time"), out _)
-                .Ref(out _timeSkipOffer),
+                .Ref(out _watchAdsBoostBtn),
             Offer("boosts/idle-time", DescribeBudget, IdleTimeButton().Ref(out _idleTimeButton), out _maxIdleTime),
             GoButton("Back to work", ClosePopup).Height(120));
 

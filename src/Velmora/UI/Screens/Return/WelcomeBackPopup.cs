@@ -42,9 +42,9 @@ public sealed partial class WelcomeBackPopup : MenuWithCustomAnimation, IWelcome
     {
         var away = TimeSpan.FromMinutes(minutes);
         var shown = max ? TimeSpan.FromHours(_state.IdleTime) : away;
-        _offlineTime.Text = (max ? ">" : "") + (away.Hours == 0
-            ? minutes.ToString("# Min", CultureInfo.CurrentCulture)
-            : $"{(int)shown.TotalHours:D1}H {shown.Minutes:D2}M");
+        _offlineTime.Text = away.Hours == 0
+            ? minutes.ToString(max ? "># Min" : "# Min", CultureInfo.CurrentCulture)
+            : $"{(max ? ">" : "")}{(int)shown.TotalHours:D1}H {shown.Minutes:D2}M";
         _state.IdleTime = Math.Max(_state.IdleTime - (float)away.TotalHours, SmallestBudget);
         _hasExtendedIdleTime = false;
         _maxIdleTime.Bind(DescribeBudget);
@@ -78,7 +78,7 @@ public sealed partial class WelcomeBackPopup : MenuWithCustomAnimation, IWelcome
         if (_timeBoost is { } boost && CanStartAd())
         {
             Close();
-            PlayAd("welcome_back_idle_time", () => SkipTime(boost), then: ShowQueuedPopup);
+            PlayAd("welcome_back_idle_time", () => RewardAdFinishedAsync(boost), then: ShowQueuedPopup);
         }
     }
 
@@ -86,7 +86,7 @@ public sealed partial class WelcomeBackPopup : MenuWithCustomAnimation, IWelcome
     {
         if (_idleTimeBoost is { } boost && CanStartAd())
         {
-            PlayAd("welcome_back_increase_idle_time", () => ExtendIdleTime(boost));
+            PlayAd("welcome_back_increase_idle_time", () => Reward(boost));
         }
     }
 
@@ -105,7 +105,7 @@ public sealed partial class WelcomeBackPopup : MenuWithCustomAnimation, IWelcome
     private void Refresh()
     {
         var canOffer = _playingAd || _ads.IsRewardedAdReady();
-        _timeSkipOffer.Active = canOffer && _timeBoost is not null;
+        _watchAdsBoostBtn.Active = canOffer && _timeBoost is not null;
         _idleTimeButton.Active = canOffer && !_hasExtendedIdleTime && _idleTimeBoost?.IsAtMaximum(_state) == false;
         if (_offline.Earnings is { IsCounted: true } earnings && earnings != _shownEarnings)
         {
@@ -163,14 +163,15 @@ public sealed partial class WelcomeBackPopup : MenuWithCustomAnimation, IWelcome
         });
     }
 
-    private void SkipTime(TimeBoost boost)
+    // The skip runs on in the background, behind the busy popup.
+    private void RewardAdFinishedAsync(TimeBoost boost)
     {
         AnalyticsController.Current?.LogAdsRewardedSuccess("welcome_back_popup", "time_boost", "time_boost", boost.Time);
         AttributeAd("welcome_back_time_boost");
         boost.Execute(_state);
     }
 
-    private void ExtendIdleTime(IdleTimeBoost boost)
+    private void Reward(IdleTimeBoost boost)
     {
         AttributeAd("idle_time_boost");
         boost.ExecuteSecondButton(_state);

@@ -4,7 +4,8 @@ namespace Velmora.UI.Popups;
 
 public sealed partial class SettingsPopup
 {
-    private readonly List<(Label Name, Node Mark)> _languageEntries = [];
+    private readonly List<Label> _listLangText = [];
+    private readonly List<Node> _selectingObject = [];
     private Toggle _uiSoundSwitch = null!;
     private Toggle _atmosphereSwitch = null!;
     private Label _uiSoundText = null!;
@@ -55,7 +56,8 @@ public sealed partial class SettingsPopup
         var entry = CardRow(
             Heading().Showing(language.NativeName).Grow().Ref(out Label name),
             Icon(Icons.Check, 64, Palette.Go).Ref(out Node mark));
-        _languageEntries.Add((name, mark));
+        _listLangText.Add(name);
+        _selectingObject.Add(mark);
         return entry.Height(120).OnTap(() => OnSelectLang(index)).Named(language.Name);
     }
 }

@@ -85,10 +85,10 @@ public sealed partial class SettingsPopup : TintedPopup, IOnMenuShowStarted
 
     private void DrawLangPopup()
     {
-        foreach (var (language, entry) in Localization.Languages.Zip(_languageEntries))
+        foreach (var (language, name, mark) in Localization.Languages.Zip(_listLangText, _selectingObject))
         {
             var isCurrent = language == Localization.CurrentLanguage;
-            (entry.Name.Color, entry.Mark.Active) = (isCurrent ? Palette.Go : Color.White, isCurrent);
+            (name.Color, mark.Active) = (isCurrent ? Palette.Go : Color.White, isCurrent);
         }
     }
 }

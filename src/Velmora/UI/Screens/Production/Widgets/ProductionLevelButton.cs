@@ -8,7 +8,7 @@ public sealed class ProductionLevelButton : Component
     private const float BobHeight = 5;
 
     private ButtonView _view = null!;
-    private Node _highlightIcon = null!;
+    private Node _highlighIcon = null!;
     private Image _activeRim = null!;
 
     public static Node Create(Action tapped) => new ProductionLevelButton().Build(tapped);
@@ -17,12 +17,12 @@ public sealed class ProductionLevelButton : Component
     {
         _view.Label.Bind(() => $"{Localization.Translate(LocalizeTermDefine.Level)} {level}");
         _view.Face = canUpgrade ? Face.Dizivov : Face.Dark;
-        _highlightIcon.Active = canUpgrade;
+        _highlighIcon.Active = canUpgrade;
     }
 
     public void SetActiving(bool activing) => _activeRim.Color = activing ? Palette.Text : Color.Clear;
 
-    private void RunHighlightAnim(float t) => _highlightIcon.Rect.AnchoredY = 18 + float.Lerp(-BobHeight, BobHeight, t);
+    private void RunHighlightAnim(float t) => _highlighIcon.Rect.AnchoredY = 18 + float.Lerp(-BobHeight, BobHeight, t);
 
     private Node Build(Action tapped) =>
         DizivovButton(null, tapped)
@@ -35,7 +35,7 @@ public sealed class ProductionLevelButton : Component
                 .Hidden()
                 .With(new Sway(1, RunHighlightAnim))
                 .Named("Level affordable")
-                .Ref(out _highlightIcon))
+                .Ref(out _highlighIcon))
             .With(this)
             .Named("Speed level");
 }

@@ -3,11 +3,12 @@ namespace Velmora.UI;
 /// <summary>One production slot: what it makes, how far it is, and what it has to work with.</summary>
 public sealed partial class ProductionRecipeStateView : Component
 {
-    private int _slotIndex;
     private int _secondsShown = -1;
     private double _amountShown = -1;
 
     public RecipeState RecipeState { get; private set; } = null!;
+
+    public int SlotIndex { get; set; }
 
     public bool SmeltSlot { get; set; }
 
@@ -15,7 +16,7 @@ public sealed partial class ProductionRecipeStateView : Component
 
     public void SetUp(RecipeState recipeState, int i)
     {
-        (RecipeState, _slotIndex) = (recipeState, i);
+        (RecipeState, SlotIndex) = (recipeState, i);
         Node.Name = $"{(SmeltSlot ? "Smelting" : "Crafting")} slot {i}";
         ClearSlot();
         FillSlotInformation(recipeState.Active ? recipeState.Recipe : recipeState.NextRecipe);
@@ -89,7 +90,7 @@ public sealed partial class ProductionRecipeStateView : Component
     /// <summary>Greets a slot that has just been bought.</summary>
     public void Celebrate() => _crossObject.Pop();
 
-    public void ProductionSlotSelected() => ServiceLocator.Instance.Require<GameEvents>().UI.OnProductionSlotSelected(_slotIndex);
+    public void ProductionSlotSelected() => ServiceLocator.Instance.Require<GameEvents>().UI.OnProductionSlotSelected(SlotIndex);
 
     protected override void Update()
     {

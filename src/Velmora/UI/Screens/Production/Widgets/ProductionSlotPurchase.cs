@@ -7,12 +7,14 @@ public sealed class ProductionSlotPurchase : ProductionPurchaseTile
 {
     private Image _icon = null!;
 
+    public bool SmeltingSlot { get; set; }
+
     public static ProductionSlotPurchase Create() => new ProductionSlotPurchase().Build();
 
-    public void SetUp(Machine machine)
+    public void SetUp()
     {
-        _icon.Sprite = machine.IsSmelter ? Icons.Factory : Icons.Wrench;
-        ShowPrice(machine.SlotPrice);
+        _icon.Sprite = SmeltingSlot ? Icons.Factory : Icons.Wrench;
+        ShowPrice((SmeltingSlot ? Machine.Smelter() : Machine.Crafter()).SlotPrice);
     }
 
     public void SlotClicked() => Events.OnProductionSlotPurchaseAttempt(IsAffordable);
