@@ -62,7 +62,7 @@ public sealed partial class TutorialMenu
             .Ref(out _transmissionTextParent);
 
     private Node ContinueHint() =>
-        Row(Icon(Icons.Right, 36, Palette.Go), Caption("Tap anywhere to continue").Tint(Palette.Go))
+        Row(Icon(Icons.Right, 36, Palette.Go), Caption("Click anywhere to continue").Tint(Palette.Go))
             .Spacing(6)
             .With(out CanvasGroup fade)
             .With(new Sway(0.7f, t => fade.Alpha = 1 - (0.5f * t)))

@@ -7,7 +7,7 @@ namespace Velmora.Tests.UI.Screens;
 
 public sealed class BoostsScreenTests : ModelTest
 {
-    private const string Instruction = "Tap a deposit you own";
+    private const string Instruction = "Click a deposit you own";
 
     [Theory]
     [InlineData("mining", "Activate mining")]

@@ -51,7 +51,7 @@ public sealed class FirstSessionTests
         var reported = game.Get<OfflineSystem>().Earnings!.Cash;
         Assert.InRange(reported / hourOfMining, 0.98, 1.02);
         Assert.InRange((game.State.Wallet.SoftCurrency - cash) / reported, 1, 1.02);
-        Assert.True(game.Shows("¡Qué bueno verte!") && game.Shows("1H 00M"));
+        Assert.True(game.Shows("¡Hola de nuevo!") && game.Shows("1H 00M"));
         Assert.True(game.Shows($"+{DisplayFormat.DisplayCurrency(reported)}"));
     }
 }

@@ -26,7 +26,7 @@ public sealed class MissionsPopupTests : IDisposable
         CompleteMissions();
         Assert.False(_game.Shows("%"));
         _game.Tap("Rank up");
-        Assert.True(_game.Shows("Promoted!"));
+        Assert.True(_game.Shows("New rank!"));
         _game.Tap("Rank-up celebration");
 
         Assert.True(_game.Shows("RANK 2"));

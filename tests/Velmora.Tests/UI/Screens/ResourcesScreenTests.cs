@@ -94,11 +94,11 @@ public sealed class ResourcesScreenTests : IDisposable
     {
         Open();
         AuditEachTab();
-        Assert.True(_game.Shows("Research the Constructor"));
+        Assert.True(_game.Shows("Research the constructor"));
 
         _game.Config.Items[0].GetResourceItem();
         _game.Step(2);
-        Assert.False(_game.Shows("Research the Constructor"));
+        Assert.False(_game.Shows("Research the constructor"));
     }
 
     private void AuditEachTab()

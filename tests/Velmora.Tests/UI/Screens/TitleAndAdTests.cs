@@ -43,7 +43,7 @@ public sealed class TitleAndAdTests
         game.Get<AdsManager>().Request("test", () => payments++);
         game.Get<UILockSystem>().Lock();
         game.Play(2.5);
-        Assert.Equal("Reward in 3 s", Assert.Single(new ScreenReader().Visible, text => text.Text.StartsWith("Reward")).Text);
+        Assert.Equal("Reward in 3s", Assert.Single(new ScreenReader().Visible, text => text.Text.StartsWith("Reward")).Text);
 
         game.Hand.Tap("Spot/Close");
         game.Play(5);

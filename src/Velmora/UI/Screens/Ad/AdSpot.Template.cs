@@ -33,7 +33,7 @@ public sealed partial class AdSpot
                 Card(
                         Row(Icon(Icons.Gift, 64, Palette.Rank), Heading().Ref(out _countdown)).Justify(Align.Center),
                         ProgressBar(out _progress, Palette.Rank),
-                        Caption("Closing early gives up the reward.").Centered())
+                        Caption("Close early and you lose the reward.").Centered())
                     .Spacing(Metrics.Gap)
                     .Padding(40, 32)
                     .DockBottom(inset: 96, margin: 2 * Metrics.Margin))

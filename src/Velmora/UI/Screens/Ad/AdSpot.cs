@@ -53,7 +53,7 @@ public sealed partial class AdSpot(StandInAdNetwork network) : Component
         if (seconds != _secondsShown)
         {
             _secondsShown = seconds;
-            _countdown.Text = StaticUtils.SafeFormat(Localization.Translate("Reward in {0} s"), seconds);
+            _countdown.Text = StaticUtils.SafeFormat(Localization.Translate("Reward in {0}s"), seconds);
         }
     }
 

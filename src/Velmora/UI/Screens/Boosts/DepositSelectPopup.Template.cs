@@ -12,7 +12,7 @@ public sealed partial class DepositSelectPopup
         Layer(
             CardRow(
                     Picture(null, 104).Ref(out _image),
-                    Column(Heading().Tint(Palette.Rank).Ref(out _title), Body("Tap a deposit you own to boost it.").Wrap())
+                    Column(Heading().Tint(Palette.Rank).Ref(out _title), Body("Click a deposit you own to boost it.").Wrap())
                         .Spacing(2)
                         .Grow(),
                     CloseButton(ClosePopup))

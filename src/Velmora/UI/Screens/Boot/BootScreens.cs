@@ -37,7 +37,7 @@ public static class BootScreens
 
     public static Node Terms(Action openTerms, Action openPrivacy, Action accept) =>
         Notice(
-            "Welcome, commander!",
+            "Welcome, Commander!",
             Paragraph("Before you take off, please read and accept the terms of service and the privacy policy."),
             Grid(2, DarkButton("Terms of Service", openTerms, Icons.Link), DarkButton("Privacy Policy", openPrivacy, Icons.Link)),
             GoButton("Accept and play", accept).Height(128)).Named("Terms");

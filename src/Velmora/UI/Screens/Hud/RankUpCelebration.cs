@@ -49,7 +49,7 @@ public sealed class RankUpCelebration : Component
                 Icon(Icons.Rays, 1400, Palette.Rank.WithAlpha(0.5f)).Anchor(Anchors.Center).Ref(out _rays),
                 Layer(_confetti).PassThrough(),
                 Layer(
-                        Title("Promoted!").FontSize(88).Shadowed().Anchor(Anchors.Center, y: 310),
+                        Title("New rank!").FontSize(88).Shadowed().Anchor(Anchors.Center, y: 310),
                         Stack(
                                 Icon(Shapes.Disc, 400, Palette.Rank),
                                 Icon(Shapes.Disc, 368, Palette.Ground),

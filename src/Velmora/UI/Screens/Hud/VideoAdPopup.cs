@@ -17,7 +17,7 @@ public sealed partial class VideoAdPopup : TintedPopup
     {
         var state = ServiceLocator.Instance.Require<GameState>();
         _yesButton.Interactable = true;
-        _yesButton.Label.Term = state.RemoveAds ? "Take it" : "Watch";
+        _yesButton.Label.Term = state.RemoveAds ? "Claim" : "Watch";
         _yesButton.Icon.Sprite = state.RemoveAds ? Icons.Gift : Icons.Ad;
         _rewardText.Term = state.RemoveAds ? LocalizeTermDefine.VideoAdMessageNoAd : LocalizeTermDefine.VideoAdMessageByAd;
         (_relicsImage.Active, _currencyImage.Active) = (_rewardRelics, !_rewardRelics);

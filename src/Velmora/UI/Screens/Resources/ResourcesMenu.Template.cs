@@ -12,6 +12,6 @@ public sealed partial class ResourcesMenu
             Header("RESOURCES").Height(64),
             Tabs(TabPressed, "Ores", "Alloys", "Items").Ref(out _tabArray),
             ResourcesList.Build(Icons.Ore, "Buy a deposit, and its ship will bring the ore here.").Ref(out _tabList[0]),
-            ResourcesList.Build(Icons.Factory, "Research the Refinery to turn ore into alloys.").Ref(out _tabList[1]),
-            ResourcesList.Build(Icons.Wrench, "Research the Constructor to build items from alloys.").Ref(out _tabList[2]));
+            ResourcesList.Build(Icons.Factory, "Research the refinery to turn ore into alloys.").Ref(out _tabList[1]),
+            ResourcesList.Build(Icons.Wrench, "Research the constructor to build items from alloys.").Ref(out _tabList[2]));
 }

@@ -9,8 +9,8 @@ public sealed partial class SevenDaysAwayRewardPopup
             Showcase(Icons.Named("products/dizivov-3"), Palette.Dizivov),
             Title().FontSize(72).Tint(Palette.Dizivov)
                 .Showing(() => $"{Gift} {Localization.Translate(LocalizeTermDefine.Dizivovs)}"),
-            Paragraph("You were gone for over a week, and the crew put a little something aside for you."),
+            Paragraph("You were gone for over a week, so we put a little something aside for you."),
             Row(
                 DarkButton("No, thanks", ButtonNo).Named("Decline gift").Grow(),
-                DizivovButton("Take it", ButtonYes, Icons.Gift).Named("Accept gift").Grow()));
+                DizivovButton("Claim", ButtonYes, Icons.Gift).Named("Accept gift").Grow()));
 }

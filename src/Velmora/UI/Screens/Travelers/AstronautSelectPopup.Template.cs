@@ -11,10 +11,10 @@ public sealed partial class AstronautSelectPopup
     private ScrollView _scroller = null!;
 
     protected override Node Build() =>
-        Popup("ASSIGN A TRAVELER", ClosePopup,
+        Popup("Assign a traveler", ClosePopup,
             Column(Caption("Working here").Bold()).Ref(out _deployedZone),
             Column(
-                Caption("Your crew").Bold(),
+                Caption("Your travelers").Bold(),
                 ScrollList(EmptyNote(Icons.Crew, AstronautCard.HowToFindTerm).Ref(out _emptyNote))
                     .Height(760)
                     .Content(out _chooseZone)
