@@ -66,9 +66,13 @@ public sealed class Preferences(string path)
         try
         {
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return File.Exists(path) && JsonNode.Parse(File.ReadAllText(path), null, strict) is JsonObject values ? values : [];
+            var values = File.Exists(path) && JsonNode.Parse(File.ReadAllText(path), null, strict) is JsonObject read ? read : [];
+
+            // Texts are decoded only when used, so a broken escape would otherwise fail whoever asks for its key.
+            _ = values.ToJsonString();
+            return values;
         }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The preferences could not be read and start afresh: {error.Message}");
             return [];

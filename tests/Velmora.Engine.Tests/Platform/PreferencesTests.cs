@@ -24,6 +24,8 @@ public sealed class PreferencesTests : EngineTest
     [InlineData("[3]")]
     [InlineData("""{ "count": "three" }""")]
     [InlineData("""{ "count": 3, "count": 4 }""")]
+    [InlineData("""{ "count": 3, "\ud800": 4 }""")]
+    [InlineData("""{ "count": 3, "name": "\ud800" }""")]
     public void ADamagedFileReadsAsTheFallback(string content)
     {
         File.WriteAllText(FilePath, content);

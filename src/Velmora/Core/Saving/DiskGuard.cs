@@ -7,7 +7,7 @@ namespace Velmora.Core;
 /// <param name="warning">Shown for as long as a write is outstanding.</param>
 public sealed class DiskGuard(Node warning) : Component
 {
-    public const string Warning = "The game cannot save: the disk is full or read-only.";
+    public const string Warning = "Cannot save: the disk is full or read-only.";
     public const double SecondsBetweenTries = 5;
 
     private Action? _refusedWrite;
