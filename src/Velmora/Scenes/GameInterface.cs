@@ -27,7 +27,10 @@ public static class GameInterface
             .DockTop(inset: 140, margin: 168)
             .With(new CanvasGroup { BlocksRaycasts = false })
             .Hidden();
-        return new Node("DiskWarning").With(new Canvas { SortOrder = CanvasOrder.Toasts }).With(banner).With(new DiskGuard(banner));
+        return new Node("DiskWarning")
+            .With(new Canvas { SortOrder = CanvasOrder.Toasts })
+            .With(new DiskGuard(banner))
+            .With(banner);
     }
 
     /// <summary>The canvas of the menus, with the effects that fly over them all.</summary>

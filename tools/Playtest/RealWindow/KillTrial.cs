@@ -49,7 +49,11 @@ internal sealed class KillTrial(FolderWatch folder, Func<RealGame> launch)
 
     // Each of these only ever grows, so a save that falls back to an older one, or to a new game, has less of one.
     private static double[] Standing(GameState state) =>
-        [state.DeviceStartTime + state.DevicePlayTime, state.Wallet.TotalEarnSoftCurrency, state.Deposits.Count(each => each.Active)];
+    [
+        state.DeviceStartTime + state.DevicePlayTime,
+        state.Wallet.TotalEarnSoftCurrency,
+        state.Deposits.Count(each => each.Active),
+    ];
 
     private void Approach(RealGame game, Landing aim)
     {

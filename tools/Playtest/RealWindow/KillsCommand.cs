@@ -27,7 +27,8 @@ internal sealed class KillsCommand : Command
         using var tables = HeadlessGame.Start();
         using var display = new VirtualDisplay();
         using var timeServer = new RacingTimeServer();
-        var trial = new KillTrial(new FolderWatch(folder, tables.Config), () => new(display, folder, "--time-url", timeServer.Url));
+        var watch = new FolderWatch(folder, tables.Config);
+        var trial = new KillTrial(watch, () => new(display, folder, "--time-url", timeServer.Url));
         var landings = new List<Landing>();
         for (var kill = 0; kill < count; kill++)
         {
@@ -38,6 +39,7 @@ internal sealed class KillsCommand : Command
         trial.PlayAndQuit();
         Console.WriteLine(
             $"{count} kills, {landings.Count(at => at == Landing.InSave)} inside a save and " +
-            $"{landings.Count(at => at == Landing.InCatchUp)} inside a catch-up. It started again, and no completed save was lost.");
+            $"{landings.Count(at => at == Landing.InCatchUp)} inside a catch-up. " +
+            "It started again, and no completed save was lost.");
     }
 }

@@ -12,14 +12,15 @@ internal sealed class VirtualDisplay : IDisposable
     public VirtualDisplay()
     {
         // The server picks a free display, and prints its number once it takes connections.
-        _server = Process.Start(Command("Xvfb", "-displayfd", "1", "-screen", "0", "720x1080x24", "-nolisten", "tcp", "-noreset"))!;
+        _server = Process.Start(Command("Xvfb", "-displayfd 1 -screen 0 720x1080x24 -nolisten tcp -noreset".Split(' ')))!;
         _server.BeginErrorReadLine();
         var number = _server.StandardOutput.ReadLine();
         Check.That(number is not null, "Xvfb did not start");
         _name = $":{number}";
     }
 
-    public int CountColours() => int.Parse(Run("import", "-window", "root", "-format", "%k", "info:"), CultureInfo.InvariantCulture);
+    public int CountColours() =>
+        int.Parse(Run("import", "-window", "root", "-format", "%k", "info:"), CultureInfo.InvariantCulture);
 
     public ProcessStartInfo Command(string program, params IEnumerable<string> arguments) => new(program, arguments)
     {
