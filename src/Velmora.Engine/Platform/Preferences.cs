@@ -32,12 +32,6 @@ public sealed class Preferences(string path)
 
     public void DeleteKey(string key) => _hasChanges |= _values.Remove(key);
 
-    public void DeleteAll()
-    {
-        _values.Clear();
-        _hasChanges = true;
-    }
-
     /// <summary>Writes the changes now. A failure is logged, and the values go out with the next change.</summary>
     /// <param name="retry">Also writes values that failed before, which is too much to ask of a disk in every frame.</param>
     public bool TrySave(bool retry = false)

@@ -42,8 +42,6 @@ public abstract class Component
     /// </summary>
     public Coroutine StartCoroutine(IEnumerator routine) => Runtime.Current.Stage.Start(this, routine);
 
-    public void StopAllCoroutines() => Runtime.Current.Stage.StopRoutinesOf(this);
-
     /// <summary>Takes this component off its node for good.</summary>
     public void Destroy()
     {

@@ -104,15 +104,4 @@ public sealed class Stage
         coroutine.Step();
         return coroutine;
     }
-
-    internal void StopRoutinesOf(Component owner)
-    {
-        foreach (var routine in _routines)
-        {
-            if (routine.Owner == owner)
-            {
-                routine.Stop();
-            }
-        }
-    }
 }

@@ -1,4 +1,3 @@
-using Velmora.Engine.Graphics;
 using Velmora.Engine.Scenes;
 
 namespace Velmora.Engine.Tweening;
@@ -13,7 +12,6 @@ public abstract class Tween : IWait
 
     private double _elapsed;
     private int _loop;
-    private bool _hasStarted;
     private bool _hasEnded;
 
     private protected Tween(Node? target)
@@ -31,8 +29,6 @@ public abstract class Tween : IWait
     internal float Delay { get; set; }
 
     internal int Loops { get; set; } = 1;
-
-    internal Action? Started { get; set; }
 
     internal Action? Completed { get; set; }
 
@@ -53,15 +49,8 @@ public abstract class Tween : IWait
     public static ValueTween To(Node? target, Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration) =>
         To(target, get, set, end, duration, Vector3.Lerp);
 
-    public static ValueTween To(Node? target, Func<Color> get, Action<Color> set, Color end, float duration) =>
-        To(target, get, set, end, duration, Color.Lerp);
-
     /// <summary>Calls <paramref name="apply"/> each frame with the eased progress, from 0 to 1.</summary>
     public static ValueTween Progress(Node? target, float duration, Action<float> apply) => new(target, duration, () => apply);
-
-    /// <summary>Runs the action after a delay, unless the target is destroyed or its tweens are killed first.</summary>
-    public static Sequence After(Node? target, float seconds, Action action) =>
-        new Sequence(target).AppendInterval(seconds).AppendCallback(action);
 
     /// <summary>Stops where it is; the completion callbacks do not run.</summary>
     public void Kill() => _hasEnded = true;
@@ -75,12 +64,6 @@ public abstract class Tween : IWait
         if (IsDone || time < Delay)
         {
             return;
-        }
-
-        if (!_hasStarted)
-        {
-            _hasStarted = true;
-            Started?.Invoke();
         }
 
         // A loop of no length would never catch up with the time, so it completes however often it was to repeat.
@@ -108,7 +91,7 @@ public abstract class Tween : IWait
     /// <summary>Readies a nested tween for its sequence's next loop.</summary>
     internal void Rewind()
     {
-        (_loop, _hasStarted, _hasEnded) = (0, false, false);
+        (_loop, _hasEnded) = (0, false);
         BeginNextLoop();
     }
 

@@ -12,13 +12,6 @@ public static class TweenSettings
             return tween;
         }
 
-        /// <summary>Runs once the delay is over, before the start value is read.</summary>
-        public T OnStart(Action callback)
-        {
-            tween.Started += callback;
-            return tween;
-        }
-
         public T OnComplete(Action callback)
         {
             tween.Completed += callback;

@@ -1,4 +1,3 @@
-using Velmora.Engine.Graphics;
 using Velmora.Engine.Tweening;
 
 namespace Velmora.Engine.UI;
@@ -12,24 +11,12 @@ public static class UITweens
     public static ValueTween TweenAlpha(this Graphic graphic, float end, float duration) =>
         Tween.To(graphic.Node, () => graphic.Alpha, value => graphic.Alpha = value, end, duration);
 
-    public static ValueTween TweenColor(this Graphic graphic, Color end, float duration) =>
-        Tween.To(graphic.Node, () => graphic.Color, value => graphic.Color = value, end, duration);
-
-    public static ValueTween TweenFill(this Image image, float end, float duration) =>
-        Tween.To(image.Node, () => image.FillAmount, value => image.FillAmount = value, end, duration);
-
     extension(RectTransform rect)
     {
-        public ValueTween TweenAnchoredPosition(Vector2 end, float duration) =>
-            Tween.To(rect.Node, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, end, duration);
-
         public ValueTween TweenAnchoredX(float end, float duration) =>
             Tween.To(rect.Node, () => rect.AnchoredX, value => rect.AnchoredX = value, end, duration);
 
         public ValueTween TweenAnchoredY(float end, float duration) =>
             Tween.To(rect.Node, () => rect.AnchoredY, value => rect.AnchoredY = value, end, duration);
-
-        public ValueTween TweenSize(Vector2 end, float duration) =>
-            Tween.To(rect.Node, () => rect.Size, value => rect.Size = value, end, duration);
     }
 }
