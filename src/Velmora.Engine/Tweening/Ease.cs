@@ -8,7 +8,6 @@ public enum Ease
     InOutSine,
     InQuad,
     OutQuad,
-    InOutQuad,
     InCubic,
     OutCubic,
     InExpo,
@@ -16,7 +15,7 @@ public enum Ease
     InBack,
     OutBack,
 
-    /// <summary>A dash at an even pace that arrives early and rests at the end value.</summary>
+    /// <summary>A dash at an even pace that arrives early, flicks back a little and returns.</summary>
     Flash,
 
     /// <summary><see cref="Flash"/> slowing down as it arrives.</summary>
@@ -27,7 +26,8 @@ public enum Ease
 public static class Easing
 {
     private const float Overshoot = 1.70158f;
-    private const float FlashPace = 1.25f;
+    private const float FlashArrival = 0.6f;
+    private const float FlashRecoil = 0.12f;
 
     public static float Evaluate(this Ease ease, float t) => t switch
     {
@@ -40,18 +40,22 @@ public static class Easing
             Ease.InOutSine => (1 - float.CosPi(t)) / 2,
             Ease.InQuad => t * t,
             Ease.OutQuad => Mirror(Ease.InQuad, t),
-            Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - (2 * (1 - t) * (1 - t)),
             Ease.InCubic => t * t * t,
             Ease.OutCubic => Mirror(Ease.InCubic, t),
             Ease.InExpo => float.Exp2(10 * (t - 1)),
             Ease.OutExpo => Mirror(Ease.InExpo, t),
             Ease.InBack => t * t * (((Overshoot + 1) * t) - Overshoot),
             Ease.OutBack => Mirror(Ease.InBack, t),
-            Ease.Flash => Math.Min(1, t * FlashPace),
-            Ease.OutFlash => Ease.OutQuad.Evaluate(t * FlashPace),
+            Ease.Flash => Flash(Ease.Linear, t),
+            Ease.OutFlash => Flash(Ease.OutQuad, t),
             _ => t,
         },
     };
+
+    private static float Flash(Ease dash, float t) =>
+        t < FlashArrival
+            ? dash.Evaluate(t / FlashArrival)
+            : 1 - (FlashRecoil * (1 - float.CosPi(2 * (t - FlashArrival) / (1 - FlashArrival))) / 2);
 
     private static float Mirror(Ease ease, float t) => 1 - ease.Evaluate(1 - t);
 }
