@@ -8,6 +8,8 @@ namespace Velmora.Desktop.Windowing;
 internal sealed unsafe class InputWatch : IDisposable
 {
     private const byte LeftButton = 1;
+    private const byte MiddleButton = 2;
+    private const byte RightButton = 3;
     private const int NotACharacter = 1 << 30;
 
     private readonly InputState _input;
@@ -77,6 +79,11 @@ internal sealed unsafe class InputWatch : IDisposable
                 break;
             case SdlEventType.MouseButtonUp when happened->MouseButton == LeftButton:
                 _input.QueueRelease(Pointer(*happened));
+                break;
+            case SdlEventType.MouseButtonDown or SdlEventType.MouseButtonUp
+                when happened->MouseButton is MiddleButton or RightButton:
+                var button = happened->MouseButton == RightButton ? MouseButton.Right : MouseButton.Middle;
+                _input.QueueButton(button, happened->Type == SdlEventType.MouseButtonDown, Pointer(*happened));
                 break;
             case SdlEventType.MouseWheel:
                 _input.QueueWheel(happened->Wheel);

@@ -25,6 +25,7 @@ public sealed class InputState
         Release,
         Cancel,
         Wheel,
+        Button,
         KeyDown,
         KeyUp,
         Text,
@@ -40,6 +41,11 @@ public sealed class InputState
 
     /// <summary>Notches turned in this frame; y is positive away from the player, x to the right.</summary>
     public Vector2 Wheel { get; private set; }
+
+    /// <summary>What the right or middle button did in this frame, at <see cref="PointerPosition"/>.</summary>
+    public ButtonChange? ButtonChange { get; private set; }
+
+    public InputBindings Bindings => field ??= new InputBindings(this);
 
     public string TypedText { get; private set; } = "";
 
@@ -69,6 +75,12 @@ public sealed class InputState
 
     public void QueueWheel(Vector2 notches) => _queue.Enqueue(new(Kind.Wheel, notches));
 
+    public void QueueButton(MouseButton button, bool down, Vector2 position) =>
+        _queue.Enqueue(
+            button == MouseButton.Left
+                ? new(down ? Kind.Press : Kind.Release, position)
+                : new(Kind.Button, position, Change: new(button, down)));
+
     public void QueueKey(Key key, bool down) => _queue.Enqueue(new(down ? Kind.KeyDown : Kind.KeyUp, Key: key));
 
     public void QueueText(string text) => _queue.Enqueue(new(Kind.Text, Text: text));
@@ -84,8 +96,10 @@ public sealed class InputState
         _pressed.Clear();
         _repeated.Clear();
         _typed.Clear();
-        Wheel = Vector2.Zero;
-        while (_queue.TryPeek(out var next) && TryApply(next))
+        (Wheel, ButtonChange) = (Vector2.Zero, null);
+
+        // Nothing may move the pointer on after a button, or its press would land in the wrong place.
+        while (ButtonChange is null && _queue.TryPeek(out var next) && TryApply(next))
         {
             _queue.TryDequeue(out _);
         }
@@ -100,6 +114,9 @@ public sealed class InputState
         {
             case Kind.Wheel:
                 Wheel += next.Vector;
+                return true;
+            case Kind.Button:
+                (ButtonChange, PointerPosition) = (next.Change, next.Vector);
                 return true;
             case Kind.KeyDown when _typed.Length > 0 || _pressed.Count > 0:
                 // One key a frame, or a text field could not tell Home, Delete from Delete, Home.
@@ -187,5 +204,10 @@ public sealed class InputState
     }
 
     private readonly record struct InputEvent(
-        Kind Kind, Vector2 Vector = default, int Finger = 0, Key Key = Key.None, string? Text = null);
+        Kind Kind,
+        Vector2 Vector = default,
+        int Finger = 0,
+        Key Key = Key.None,
+        string? Text = null,
+        ButtonChange? Change = null);
 }

@@ -14,3 +14,13 @@ public readonly record struct Touch(int FingerId, TouchPhase Phase, Vector2 Posi
 {
     public bool IsLifted => Phase is TouchPhase.Ended or TouchPhase.Canceled;
 }
+
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+}
+
+/// <summary>The right or middle button going down or up. Neither is a finger.</summary>
+public readonly record struct ButtonChange(MouseButton Button, bool IsDown);

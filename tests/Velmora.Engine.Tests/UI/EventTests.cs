@@ -35,6 +35,45 @@ public sealed class EventTests : CanvasTest
         Assert.Equal(2, _clicks);
     }
 
+    [Theory]
+    [InlineData(MouseButton.Right)]
+    [InlineData(MouseButton.Middle)]
+    public void The_other_mouse_buttons_reach_handlers_but_are_no_fingers_and_click_no_control(MouseButton button)
+    {
+        var log = new List<string>();
+        var elsewhere = Place with { X = 500 };
+        Box(Root, Place, new HitArea(), new Recorder("a", log));
+        AddButton(Root, elsewhere);
+        Step();
+
+        foreach (var (from, to) in new[] { (Place.Center, Place.Center + new Vector2(50)), (elsewhere.Center, elsewhere.Center) })
+        {
+            Runtime.Input.QueueButton(button, down: true, from);
+            Runtime.Input.QueueButton(button, down: false, to);
+            Step();
+            Assert.Empty(Runtime.Input.Touches);
+            Step();
+        }
+
+        Assert.Equal(["a enter", "a down", "a begin", "a drag", "a up", "a drop", "a end", "a exit"], log);
+        Assert.Equal(0, _clicks);
+    }
+
+    [Fact]
+    public void The_submit_button_goes_by_its_name_and_holding_it_presses_once()
+    {
+        Runtime.Events.Selected = AddButton(Root, Place).Node;
+        Runtime.Input.Bindings.Buttons["Use"] = [Key.E];
+        _module.SubmitButton = "Use";
+
+        Press(Key.Enter);
+        Runtime.Input.QueueKey(Key.E, down: true);
+        Runtime.Input.QueueKey(Key.E, down: true);
+        Step(2);
+
+        Assert.Equal(1, _clicks);
+    }
+
     [Fact]
     public void A_drag_and_drop_sends_its_events_in_order()
     {

@@ -5,7 +5,13 @@ public sealed class Button(Action? clicked = null) : Selectable, IPointerClickHa
 {
     public event Action? Clicked = clicked;
 
-    public void OnPointerClick(PointerEvent pointer) => OnSubmit();
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (pointer.IsPrimary)
+        {
+            OnSubmit();
+        }
+    }
 
     public void OnSubmit()
     {

@@ -76,7 +76,7 @@ public sealed class ScrollView : Component, IPotentialDragHandler, IBeginDragHan
 
     public void OnBeginDrag(PointerEvent pointer)
     {
-        if (Content is not null)
+        if (Content is not null && pointer.IsPrimary)
         {
             _drag = pointer;
             _lastPosition = Content.AnchoredPosition;

@@ -49,11 +49,14 @@ public abstract class Selectable : Component, IDrawModifier,
 
     public virtual void OnPointerDown(PointerEvent pointer)
     {
-        IsPressed = IsInteractable;
-        _dip = IsPressed ? 1 : 0;
+        if (pointer.IsPrimary)
+        {
+            IsPressed = IsInteractable;
+            _dip = IsPressed ? 1 : 0;
+        }
     }
 
-    public void OnPointerUp(PointerEvent pointer) => IsPressed = false;
+    public void OnPointerUp(PointerEvent pointer) => IsPressed &= !pointer.IsPrimary;
 
     public void OnPointerEnter(PointerEvent pointer) => _isHovered |= pointer.FingerId == InputState.MouseFinger;
 

@@ -40,8 +40,13 @@ public sealed class Slider : Selectable, IPotentialDragHandler, IDragHandler, IM
         OnDrag(pointer);
     }
 
-    public void OnDrag(PointerEvent pointer) =>
-        Choose((_track.ScreenToLocal(pointer.Position).X - _track.LocalRect.X) / _track.Width);
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (pointer.IsPrimary)
+        {
+            Choose((_track.ScreenToLocal(pointer.Position).X - _track.LocalRect.X) / _track.Width);
+        }
+    }
 
     public bool OnMove(Vector2 direction)
     {

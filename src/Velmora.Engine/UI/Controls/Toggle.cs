@@ -8,7 +8,13 @@ public sealed class Toggle(Action<bool>? changed = null) : Selectable, IPointerC
 
     public bool IsOn { get; set; }
 
-    public void OnPointerClick(PointerEvent pointer) => OnSubmit();
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (pointer.IsPrimary)
+        {
+            OnSubmit();
+        }
+    }
 
     public void OnSubmit()
     {

@@ -6,6 +6,8 @@ namespace Velmora.Engine.UI;
 public sealed class EventSystem(CanvasSet canvases)
 {
     private readonly List<Node> _hits = [];
+    private readonly List<StandardInputModule> _modules = [];
+    private StandardInputModule? _module;
     private Node? _selected;
 
     public static EventSystem Current => Runtime.Current.Events;
@@ -32,8 +34,6 @@ public sealed class EventSystem(CanvasSet canvases)
     /// <summary>Whether keys are going into a text field, and so are not meant as shortcuts.</summary>
     public bool IsTyping => Selected?.Get<IKeyboardHandler>() is not null;
 
-    internal StandardInputModule? Module { get; set; }
-
     public bool IsPointerOverUI(Vector2 screenPoint) => Raycast(screenPoint) is not null;
 
     /// <summary>The topmost node with a graphic that takes presses at the point.</summary>
@@ -53,6 +53,14 @@ public sealed class EventSystem(CanvasSet canvases)
     /// <summary>Whether a press in the middle of the node would land on it, and not on something that covers it.</summary>
     public bool IsReachable(Node node) => Raycast(node.Rect.ScreenRect.Center)?.IsUnder(node) == true;
 
+    internal void Add(StandardInputModule module) => _modules.Add(module);
+
+    internal void Remove(StandardInputModule module)
+    {
+        _modules.Remove(module);
+        Activate(_module == module ? null : _module);
+    }
+
     internal void Process()
     {
         if (_selected is { IsActiveInScene: false })
@@ -60,6 +68,23 @@ public sealed class EventSystem(CanvasSet canvases)
             Selected = null;
         }
 
-        Module?.Process();
+        for (var i = 0; i < _modules.Count; i++)
+        {
+            _modules[i].UpdateModule();
+        }
+
+        // Of the modules that ask for it, the newest gets the input.
+        Activate(_modules.FindLast(static module => module.ShouldActivateModule()) ?? _module ?? _modules.LastOrDefault());
+        _module?.Process();
+    }
+
+    private void Activate(StandardInputModule? module)
+    {
+        if (module != _module)
+        {
+            (var previous, _module) = (_module, module);
+            previous?.DeactivateModule();
+            module?.ActivateModule();
+        }
     }
 }

@@ -1,11 +1,17 @@
+using Velmora.Engine.Input;
 using Velmora.Engine.Scenes;
 
 namespace Velmora.Engine.UI;
 
 /// <summary>One pointer as the interface sees it, in screen pixels. The object is reused from press to press.</summary>
-public sealed class PointerEvent(int fingerId)
+public sealed class PointerEvent(int fingerId, MouseButton button = MouseButton.Left)
 {
     public int FingerId => fingerId;
+
+    public MouseButton Button => button;
+
+    /// <summary>A finger or the left button, which are all that the standard controls answer.</summary>
+    public bool IsPrimary => button == MouseButton.Left;
 
     public Vector2 Position { get; internal set; }
 

@@ -3,11 +3,19 @@ using Velmora.Engine.Scenes;
 
 namespace Velmora.Engine.UI;
 
-// The arrow keys move the selection, Enter and Space submit it and Escape cancels it.
+// Two named axes move the selection; one named button submits it and another cancels it.
 public partial class StandardInputModule
 {
     private Vector2 _lastDirection;
     private double _nextMoveTime;
+
+    public string HorizontalAxis { get; set; } = InputBindings.Horizontal;
+
+    public string VerticalAxis { get; set; } = InputBindings.Vertical;
+
+    public string SubmitButton { get; set; } = InputBindings.Submit;
+
+    public string CancelButton { get; set; } = InputBindings.Cancel;
 
     /// <summary>How often a held arrow key repeats.</summary>
     public float InputActionsPerSecond { get; set; } = 10;
@@ -26,11 +34,11 @@ public partial class StandardInputModule
         {
             Log.Guard(keyboard, static handler => handler.OnKeyboard(InputState.Current));
         }
-        else if (input.WasPressed(Key.Escape))
+        else if (input.Bindings.WentDown(CancelButton))
         {
             Dispatch.Send<ICancelHandler>(selected, static handler => handler.OnCancel());
         }
-        else if ((input.WasPressed(Key.Enter) || input.WasPressed(Key.Space)) && Events.IsReachable(selected))
+        else if (input.Bindings.WentDown(SubmitButton) && Events.IsReachable(selected))
         {
             Dispatch.Send<ISubmitHandler>(selected, static handler => handler.OnSubmit());
         }
@@ -42,11 +50,8 @@ public partial class StandardInputModule
 
     private void ProcessArrows(InputState input, Node selected)
     {
-        var direction = Down(Key.Left) ? -Vector2.UnitX
-            : Down(Key.Right) ? Vector2.UnitX
-            : Down(Key.Up) ? Vector2.UnitY
-            : Down(Key.Down) ? -Vector2.UnitY
-            : Vector2.Zero;
+        var (across, up) = (input.Bindings.GetAxis(HorizontalAxis), input.Bindings.GetAxis(VerticalAxis));
+        var direction = across != 0 ? new Vector2(across, 0) : new Vector2(0, up);
         var isRepeat = direction == _lastDirection;
         _lastDirection = direction;
         if (direction == Vector2.Zero || (isRepeat && Time.RealTime < _nextMoveTime))
@@ -60,8 +65,6 @@ public partial class StandardInputModule
         {
             Events.Selected = NeighbourOf(selected, direction) ?? selected;
         }
-
-        bool Down(Key key) => input.IsHeld(key) || input.WasPressed(key);
     }
 
     // The nearest control wins, and of two equally near the one more squarely in the direction.

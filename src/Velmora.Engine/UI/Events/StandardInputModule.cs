@@ -14,16 +14,34 @@ public partial class StandardInputModule : Component
 
     private readonly Dictionary<int, PointerEvent> _pointers = [];
 
+    /// <summary>Asks to be the active module even in a frame without input.</summary>
+    public bool ForceModuleActive { get; set; }
+
     /// <summary>What was under the mouse when input was last processed.</summary>
     public Node? NodeUnderMouse => PointerOf(InputState.MouseFinger).Hit;
 
     private static EventSystem Events => EventSystem.Current;
 
-    internal void Process()
+    /// <summary>Runs each frame, whether or not this is the active module.</summary>
+    internal void UpdateModule()
     {
         if (!Runtime.Current.HasFocus)
         {
             CancelPresses();
+        }
+    }
+
+    internal bool ShouldActivateModule() => ForceModuleActive || InputState.Current.IsInUse;
+
+    // The mouse has not moved just because this module never saw where it was.
+    internal void ActivateModule() => PointerOf(InputState.MouseFinger).Position = InputState.Current.PointerPosition;
+
+    internal void DeactivateModule() => CancelPresses();
+
+    internal void Process()
+    {
+        if (!Runtime.Current.HasFocus)
+        {
             return;
         }
 
@@ -35,13 +53,7 @@ public partial class StandardInputModule : Component
             ProcessTouch(input.Touches[i]);
         }
 
-        var mouse = PointerOf(InputState.MouseFinger);
-        if (!mouseIsDown)
-        {
-            MoveTo(mouse, input.PointerPosition);
-        }
-
-        ProcessWheel(mouse, input.Wheel);
+        ProcessMouse(input, mouseIsDown);
         ProcessKeys(input);
     }
 
@@ -51,16 +63,9 @@ public partial class StandardInputModule : Component
     /// </summary>
     protected virtual bool CanInteractWith(Node? target) => true;
 
-    protected override void OnEnable() => Events.Module = this;
+    protected override void OnEnable() => Events.Add(this);
 
-    protected override void OnDisable()
-    {
-        CancelPresses();
-        if (Events.Module == this)
-        {
-            Events.Module = null;
-        }
-    }
+    protected override void OnDisable() => Events.Remove(this);
 
     private static void MoveTo(PointerEvent pointer, Vector2 position)
     {
@@ -145,6 +150,8 @@ public partial class StandardInputModule : Component
         {
             Cancel(pointer);
         }
+
+        Array.ForEach(_otherButtons, Cancel);
     }
 
     private PointerEvent PointerOf(int finger) =>
@@ -177,8 +184,11 @@ public partial class StandardInputModule : Component
         pointer.ForgetPress();
         (pointer.PressPosition, pointer.Delta) = (pointer.Position, Vector2.Zero);
         (pointer.UseDragThreshold, pointer.IsCanceled) = (true, false);
-        Events.IsNavigating = false;
-        Events.Selected = Dispatch.Nearest<ISelectHandler>(pointer.Hit);
+        if (pointer.IsPrimary)
+        {
+            Events.IsNavigating = false;
+            Events.Selected = Dispatch.Nearest<ISelectHandler>(pointer.Hit);
+        }
 
         var pressed = Dispatch.Nearest<IPointerDownHandler>(pointer.Hit);
         pointer.ClickTarget = Dispatch.Nearest<IPointerClickHandler>(pointer.Hit);
@@ -226,15 +236,6 @@ public partial class StandardInputModule : Component
             }
 
             pointer.Entered.Clear();
-        }
-    }
-
-    private void ProcessWheel(PointerEvent mouse, Vector2 notches)
-    {
-        if (notches != Vector2.Zero && Dispatch.Nearest<IScrollHandler>(mouse.Hit) is { } target && CanInteractWith(target))
-        {
-            mouse.Scroll = notches;
-            Dispatch.Send<IScrollHandler>(target, mouse, static (handler, e) => handler.OnScroll(e));
         }
     }
 }

@@ -114,7 +114,7 @@ public class MenuManager(Canvas canvas, UISettings? settings) : Component
 
     protected override void Update()
     {
-        if (InputState.Current.WasPressed(Key.Escape))
+        if (InputState.Current.Bindings.WentDown(InputBindings.Cancel))
         {
             GoBack();
         }

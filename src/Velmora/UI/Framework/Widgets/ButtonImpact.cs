@@ -24,7 +24,8 @@ public sealed class ButtonImpact(string disableMessageKey = "") : Component, IPo
     public void OnPointerUp(PointerEvent pointer)
     {
         // A press that was called off, or that became the scrolling of a list, was not meant for the button.
-        if (Node.Get<Button>() is { IsInteractable: false } && !pointer.IsCanceled && !pointer.IsDragging)
+        if (Node.Get<Button>() is { IsInteractable: false }
+            && pointer is { IsPrimary: true, IsCanceled: false, IsDragging: false })
         {
             DoClickEffect();
             if (DisableMessageKey.Length > 0)

@@ -30,7 +30,7 @@ public sealed class SwipeDetector : Component, IPointerDownHandler, ISelectHandl
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        _isSelected = EventSystem.Current.Selected == Node;
+        _isSelected = pointer.IsPrimary && EventSystem.Current.Selected == Node;
         _fingerDown = _fingerUp = pointer.Position;
     }
 
