@@ -21,6 +21,15 @@ public sealed class SpriteRenderer(Sprite? sprite, Vector2 size) : Renderer
     /// <summary>World units for each unit of a nine-slice picture's border; 0 stretches the picture whole.</summary>
     public float BorderScale { get; set; }
 
+    /// <summary>The pixels that the picture covers when it faces the camera.</summary>
+    public Rect BillboardOnScreen(PerspectiveCamera camera)
+    {
+        var scale = Vector3.TransformNormal(Vector3.UnitX, Node.WorldMatrix).Length();
+        var centre = camera.WorldToScreenPoint(Node.Position).AsVector2();
+        var pixelsPerUnit = camera.WorldToScreenPoint(Node.Position + (camera.Node.Up * scale)).Y - centre.Y;
+        return new Rect(centre + ((Offset - (Size / 2)) * pixelsPerUnit), Size * pixelsPerUnit);
+    }
+
     public override void Draw(SceneView view)
     {
         var bounds = new Sphere(Vector3.Zero, (Size.Length() / 2) + Offset.Length());

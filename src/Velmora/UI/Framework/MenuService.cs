@@ -27,6 +27,10 @@ public sealed class MenuService(Canvas canvas, UISettings settings, Node? objCov
 
     /// <summary>Opens the screen in place of the current one, or closes it when it is the current one.</summary>
     public void ToggleMenu<T>()
+        where T : Menu => ToggleMenu<T>(null);
+
+    /// <param name="opened">Runs when the screen has begun to show, which may have to wait for another to leave.</param>
+    public void ToggleMenu<T>(Action<T>? opened)
         where T : Menu
     {
         var next = GetMenu<T>();
@@ -35,9 +39,9 @@ public sealed class MenuService(Canvas canvas, UISettings settings, Node? objCov
             return;
         }
 
-        IsMenuLocked = true;
         _switch?.Stop();
-        _switch = StartCoroutine(SwitchTo(next));
+        IsMenuLocked = true;
+        _switch = StartCoroutine(SwitchTo(next, () => opened?.Invoke(next)));
     }
 
     /// <summary>Closes the current screen, unless the tutorial holds the UI lock.</summary>
@@ -100,7 +104,7 @@ public sealed class MenuService(Canvas canvas, UISettings settings, Node? objCov
         await locator.WaitForServiceAsync<UILockSystem>();
         _gameEvents = locator.Require<GameEvents>();
 
-        foreach (var group in UIConfigs.GroupNames)
+        foreach (var group in UIConfigs.Settings.GroupsNames)
         {
             LoadGroup(group);
         }
@@ -129,7 +133,7 @@ public sealed class MenuService(Canvas canvas, UISettings settings, Node? objCov
         }
     }
 
-    private IEnumerator SwitchTo(Menu next)
+    private IEnumerator SwitchTo(Menu next, Action opened)
     {
         // Freed even when a listener throws: a lock left behind would shut every screen for good.
         try
@@ -154,6 +158,7 @@ public sealed class MenuService(Canvas canvas, UISettings settings, Node? objCov
             if (leaving != next)
             {
                 OpenScreen(next);
+                opened();
             }
 
             while (next.IsPlayingAnimation)

@@ -66,9 +66,6 @@ public static class UIConfigs
             new("TintLayer", Of<TintMenu>(Tint)),
             new("BehindMenus", Of<BehindMenus>(Background)),
         ]);
-
-    /// <summary>The groups, in the order in which they load.</summary>
-    public static IEnumerable<string> GroupNames => Settings.Groups.Select(group => group.Name);
 }
 
 /// <summary>The order of the canvases, from the bottom.</summary>

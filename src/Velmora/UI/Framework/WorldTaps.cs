@@ -17,7 +17,11 @@ internal sealed class WorldTaps(MenuService menus, GameState state, GameConfig c
     public void Accept(Vector2 screenPoint)
     {
         var point = OnPlanet(camera.ScreenPointToRay(screenPoint)) + TowardsCamera;
-        if (state.Deposits.FirstOrDefault(deposit => IsOn(deposit, point)) is { } deposit && MayTouch(deposit))
+
+        // Tags and badges are drawn over everything and grow as the camera rises, so no circle on the ground fits them.
+        var deposit = ServiceLocator.Instance.Resolve<GameView>()?.FindDepositByMarker(camera, screenPoint)
+            ?? state.Deposits.FirstOrDefault(deposit => IsOn(deposit, point));
+        if (deposit is not null && MayTouch(deposit))
         {
             TapDeposit(deposit);
         }
@@ -76,8 +80,7 @@ internal sealed class WorldTaps(MenuService menus, GameState state, GameConfig c
     {
         if (isOwned && !UILockSystem.IsHeld)
         {
-            menus.ToggleMenu<ProductionMenu>();
-            menus.GetMenu<ProductionMenu>().TabPressed(tab);
+            menus.ToggleMenu<ProductionMenu>(menu => menu.TabPressed(tab));
         }
     }
 }

@@ -52,6 +52,36 @@ public sealed class WorldTapTests : IDisposable
         Assert.IsType<ProductionMenu>(CurrentMenu);
     }
 
+    [Fact]
+    public void TheCrafterOpensItsOwnTabEvenWhenAnotherScreenMustLeaveFirst()
+    {
+        (_game.State.Smelter, _game.State.Crafter) = (true, true);
+        Tap(_game.Config.ShipPosition);
+
+        Tap(_game.Config.CrafterPosition);
+
+        var tabs = Assert.IsType<ProductionMenu>(CurrentMenu).Node.GetAllInChildren<BottomBarButton>();
+        Assert.Equal([false, true], tabs.Select(tab => tab.IsLit));
+    }
+
+    [Theory]
+    [InlineData(-30, -1, 1)]
+    [InlineData(-30, 1, -1)]
+    [InlineData(30, 1, 1)]
+    public void APriceTagIsTappableToItsCornersAtEveryZoom(float notches, float x, float y)
+    {
+        _game.State.Wallet.SoftCurrency = FirstDeposit.Type.Cost;
+        _game.Runtime.Input.QueueMove(OnScreen(FirstDeposit.Position));
+        _game.Runtime.Input.QueueWheel(new Vector2(0, notches));
+        _game.Play(1.5);
+        var tag = _game.Get<GameView>().GetDepositGameObject(FirstDeposit)!.GetInChildren<DepositCost>()!.Node;
+        var reach = tag.Require<SpriteRenderer>().Size * tag.LocalScale.X * 0.48f * new Vector2(x, y);
+
+        Tap(tag.Position + Vector3.Transform(new Vector3(reach, 0), PerspectiveCamera.Main!.Node.Rotation));
+
+        Assert.True(FirstDeposit.Active);
+    }
+
     [Theory]
     [InlineData(0.1, 0, true)]
     [InlineData(0.3, 0, false)]

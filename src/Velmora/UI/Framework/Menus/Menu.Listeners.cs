@@ -22,11 +22,15 @@ public abstract partial class Menu
     public void RemoveListener<T>(T listener)
         where T : class => _eventListeners.Remove(listener);
 
+    public void OnFocusedMenu() => Notify<IOnMenuFocused>(static listener => listener.OnMenuFocused());
+
+    public void OnUnfocusedMenu() => Notify<IOnMenuUnfocused>(static listener => listener.OnMenuUnfocused());
+
     internal void GainFocus(EventSystem events)
     {
         HasFocus = true;
         events.Selected = _lastSelected ?? FirstSelected;
-        Notify<IOnMenuFocused>(static listener => listener.OnMenuFocused());
+        OnFocusedMenu();
     }
 
     internal void LoseFocus(EventSystem events)
@@ -37,7 +41,7 @@ public abstract partial class Menu
             _lastSelected = selected;
         }
 
-        Notify<IOnMenuUnfocused>(static listener => listener.OnMenuUnfocused());
+        OnUnfocusedMenu();
     }
 
     internal void NotifySharedMenuOnTop() => Notify<IOnSharedMenuOnTop>(static listener => listener.OnSharedMenuOnTop());

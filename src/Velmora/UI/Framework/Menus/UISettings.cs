@@ -4,7 +4,9 @@ namespace Thornquill.UI;
 /// <param name="LayerNames">Bottom-most first.</param>
 public sealed record UISettings(IReadOnlyList<string> LayerNames, IReadOnlyList<Group> Groups)
 {
-    public bool LoadAllOnStart { get; init; }
+    public bool LoadAllOnStart { get; set; }
+
+    public IEnumerable<string> GroupsNames => Groups.Select(group => group.Name);
 }
 
 /// <summary>Menus that are made together, in this order.</summary>

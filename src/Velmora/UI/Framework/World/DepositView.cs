@@ -31,6 +31,11 @@ internal sealed class DepositView
 
     public SelectionCircle Circle { get; }
 
+    public bool HasMarkerAt(PerspectiveCamera camera, Vector2 screenPoint) =>
+        new[] { Node.GetInChildren<DepositCost>()?.Node, _badge?.Node }
+            .SelectMany(marker => marker?.Components.OfType<SpriteRenderer>() ?? [])
+            .Any(picture => picture.IsRunning && picture.BillboardOnScreen(camera).Contains(screenPoint));
+
     public void ShowPurchase()
     {
         Node.GetInChildren<DepositCost>()?.Node.Destroy();

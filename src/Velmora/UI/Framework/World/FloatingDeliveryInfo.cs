@@ -9,6 +9,7 @@ public sealed class FloatingDeliveryInfo : IDisposable
     private const float DistanceFromBase = 3;
 
     private readonly Queue<FloatingInfoElement> _unusedElements = [];
+    private readonly DeliverySpots _spots = new();
 
     // The labels of an unloading, gathered until their routine starts them together.
     private readonly Dictionary<DepositState, List<FloatingInfoElement>> _oreDeposit = [];
@@ -89,6 +90,7 @@ public sealed class FloatingDeliveryInfo : IDisposable
         if (HasCurves())
         {
             UISoundType.DropOffOreToMothership.Play();
+            var patch = Spread(elements);
             var life = (long)(_gameConfig.FloatingInfoUpMovement.Duration * TimeSpan.TicksPerSecond);
             for (var elapsed = _state.DeltaTime; elapsed < life; elapsed += _state.DeltaTime)
             {
@@ -99,6 +101,8 @@ public sealed class FloatingDeliveryInfo : IDisposable
 
                 yield return null;
             }
+
+            _mainThread.Run(() => _spots.Release(patch));
         }
 
         _mainThread.Run(() => UnregisterElements(elements));
@@ -118,6 +122,15 @@ public sealed class FloatingDeliveryInfo : IDisposable
         }
 
         return true;
+    }
+
+    private Rect Spread(List<FloatingInfoElement> elements)
+    {
+        var up = _gameConfig.FloatingInfoUpMovement;
+        var stack = (elements.Count - 1) * _gameConfig.SpaceBetweenFloatingInfoElements;
+        var patch = _spots.Claim(elements[0].Node.Position.Direction(), up.Evaluate(up.Duration) - up.Evaluate(0) + stack);
+        elements.ForEach(element => element.DrawOver(DeliverySpots.FootOf(patch)));
+        return patch;
     }
 
     private void Animate(List<FloatingInfoElement> elements, float seconds)

@@ -3,18 +3,14 @@ namespace Velmora.View;
 /// <summary>One delivery label: an ore's picture and an amount.</summary>
 public sealed class FloatingInfoElement(SpriteRenderer oreImage, WorldText amount, SpriteRenderer plate) : Component
 {
-    // A late game unloads several ships a second. Pushed out along their lanes, their labels stay apart.
-    private const float FanOut = 3;
-
     public SpriteRenderer OreImage => oreImage;
 
     public WorldText Amount => amount;
 
     public void ChangeVisuals(Sprite? oreSprite, string text) => (oreImage.Sprite, amount.Text) = (oreSprite, text);
 
-    protected override void LateUpdate()
-    {
-        plate.Color = amount.Color;
-        plate.Node.LocalPosition = Node.LocalPosition with { Y = 0 } * FanOut;
-    }
+    /// <summary>Draws the label over another point of the ground than its node's. It still rises with the node.</summary>
+    public void DrawOver(Vector3 ground) => plate.Node.Position = ground with { Y = Node.Position.Y };
+
+    protected override void LateUpdate() => plate.Color = amount.Color;
 }

@@ -44,8 +44,7 @@ public sealed partial class GameView : IWorldView
 
     public void CreateDeposits(Node container)
     {
-        _baseContainer = container;
-        _platformContainer = container.AddChild(new Node("Platform"));
+        InstantiateBase(container);
         _gameState.Deposits.ForEach(DepositCreated);
     }
 
@@ -69,7 +68,17 @@ public sealed partial class GameView : IWorldView
 
     public Node? GetDepositGameObject(DepositState depositState) => ViewOf(depositState)?.Node;
 
+    /// <summary>The deposit whose price tag or traveler badge is drawn at the screen point.</summary>
+    public DepositState? FindDepositByMarker(PerspectiveCamera camera, Vector2 screenPoint) =>
+        _gameState.Deposits.Find(deposit => ViewOf(deposit)?.HasMarkerAt(camera, screenPoint) == true);
+
     private DepositView? ViewOf(DepositState? deposit) => deposit is null ? null : _depositViews.GetValueOrDefault(deposit);
+
+    private void InstantiateBase(Node container)
+    {
+        _baseContainer = container;
+        _platformContainer = container.AddChild(new Node("Platform"));
+    }
 
     private void DepositCreated(DepositState deposit)
     {

@@ -44,6 +44,12 @@ public sealed partial class MainCamera
             ZoomAction(Vector2.Distance(first.Position, second.Position), (first.Position + second.Position) / 2);
         }
 
+        CheckMovementTouchsOnZoomEnded(first, second);
+    }
+
+    // The finger that stays goes on as a pan, from where it is now.
+    private void CheckMovementTouchsOnZoomEnded(Touch first, Touch second)
+    {
         if (first.IsLifted || second.IsLifted)
         {
             Grab(first.IsLifted ? second : first);

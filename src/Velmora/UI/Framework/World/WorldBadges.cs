@@ -4,8 +4,6 @@ namespace Velmora.View;
 public sealed class KeepReadable : Component
 {
     private const float NaturalDistance = 600;
-
-    // Labels are tapped by a fixed radius on the ground, so they may not outgrow it by much.
     private const float Smallest = 0.75f;
     private const float Largest = 1.3f;
 

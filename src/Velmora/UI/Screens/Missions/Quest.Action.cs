@@ -60,7 +60,7 @@ public sealed partial class Quest
     {
         if (isOwned)
         {
-            Open<ProductionMenu>().TabPressed(tab);
+            MenuService.Current.ToggleMenu<ProductionMenu>(menu => menu.TabPressed(tab));
         }
         else
         {

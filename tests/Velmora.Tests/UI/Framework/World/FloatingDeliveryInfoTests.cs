@@ -23,6 +23,25 @@ public sealed class FloatingDeliveryInfoTests : WorldTest
         Assert.Empty(Shown);
     }
 
+    [Fact]
+    public void StacksThatRiseTogetherNeverOverlapEvenAtTheirLargest()
+    {
+        Eye.Node.Position *= Controller.ZoomMax / Eye.Node.Position.Y;
+        for (var frame = 0; frame < 100; frame++)
+        {
+            if (frame % 30 == 0)
+            {
+                Deliver(1, 2);
+            }
+
+            Game.Step();
+            var plates = Shown.Select(label => label.OreImage.Node.Require<SpriteRenderer>().BillboardOnScreen(Eye)).ToArray();
+            Assert.All(plates, plate => Assert.Single(plates, plate.Overlaps));
+        }
+
+        Assert.True(Shown.Length > 4);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(5, 100)]
