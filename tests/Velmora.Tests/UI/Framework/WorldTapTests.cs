@@ -60,8 +60,8 @@ public sealed class WorldTapTests : IDisposable
 
         Tap(_game.Config.CrafterPosition);
 
-        var tabs = Assert.IsType<ProductionMenu>(CurrentMenu).Node.GetAllInChildren<BottomBarButton>();
-        Assert.Equal([false, true], tabs.Select(tab => tab.IsLit));
+        var tabs = Assert.IsType<ProductionMenu>(CurrentMenu).Node.GetAllInChildren<ProductionTabButton>();
+        Assert.Equal([false, true], tabs.Select(tab => tab.Node.GetInChildren<Label>()!.Color == Palette.Go));
     }
 
     [Theory]
