@@ -26,6 +26,7 @@ public sealed class ConsoleServerTests : IDisposable
         Assert.Equal((HttpStatusCode.OK, ""), Send(Post("add.money 100")));
         Assert.Equal(cash + 100, _game.State.Wallet.SoftCurrency);
         Assert.Equal((HttpStatusCode.BadRequest, "Incorrect number of args\n"), Send(Post("add.money")));
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, Send(Post("help".PadRight(5000))).Status);
         Assert.Contains("Complete all missions and rank up", Send(Post("help")).Body);
         Assert.Contains("<input", Send(new(HttpMethod.Get, "/")).Body);
     }

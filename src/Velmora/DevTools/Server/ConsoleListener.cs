@@ -6,6 +6,8 @@ namespace Velmora.DevTools;
 /// <summary>The console's HTTP side: <c>GET /</c> is its page, and <c>POST /run</c> takes a command line as its body.</summary>
 internal sealed class ConsoleListener(int port, string page, Func<string, Task<CommandResult>> run) : IDisposable
 {
+    private const int LongestLine = 4096;
+
     private readonly HttpListener _http = new();
     private readonly string[] _ownHosts = [$"127.0.0.1:{port}", $"localhost:{port}"];
 
@@ -87,6 +89,8 @@ internal sealed class ConsoleListener(int port, string page, Func<string, Task<C
     {
         _ when !IsOwn(request) => new(HttpStatusCode.Forbidden, "The console answers only this computer and its own page.\n"),
         ("GET", "/") => new(HttpStatusCode.OK, page, "text/html"),
+        ("POST", "/run") when request.ContentLength64 is < 0 or > LongestLine =>
+            new(HttpStatusCode.RequestEntityTooLarge, $"A command line needs a stated length of at most {LongestLine} bytes.\n"),
         ("POST", "/run") => await RunAsync(request),
         _ => new(HttpStatusCode.NotFound, "Open / in a browser, or POST a command line to /run.\n"),
     };
