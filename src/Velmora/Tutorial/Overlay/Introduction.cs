@@ -35,10 +35,7 @@ public sealed class Introduction : Component
 
     public IEnumerator Play()
     {
-        _text.Bind(() => ColorFromPlanetName(Localization.Translate(Term)));
-        _typewriter.Rewind();
-        _typewriter.Type();
-        yield return Wait.Until(() => !_typewriter.IsTyping);
+        yield return ChangeTextForIntroductionSequence();
         yield return Wait.Seconds(1.5f);
 
         _overlay.TweenAlpha(0, 3).SetEase(Ease.Linear);
@@ -65,5 +62,13 @@ public sealed class Introduction : Component
         var shutters = sides.Select(side =>
             Layer().Background(Palette.Night).Size(ShutterSize).Anchor(Anchors.Center, side.X * Offset, side.Y * Offset));
         return Layer(shutters.Append(Icon(Icons.Named("fx/iris"), IrisSize, Palette.Night).Anchor(Anchors.Center)));
+    }
+
+    private IWait ChangeTextForIntroductionSequence()
+    {
+        _text.Bind(() => ColorFromPlanetName(Localization.Translate(Term)));
+        _typewriter.Rewind();
+        _typewriter.Type();
+        return Wait.Until(() => !_typewriter.IsTyping);
     }
 }

@@ -6,20 +6,20 @@ public sealed class Typewriter : Component
     private const float TextSpeed = 0.015f;
 
     private float _time;
-    private int _typed;
+    private int _currentTextIterator;
 
     public event Action? Finished;
 
     public bool IsTyping { get; private set; }
 
-    public bool IsAllShown => _typed >= Label.Layout.Glyphs.Length;
+    public bool IsAllShown => _currentTextIterator >= Label.Layout.Glyphs.Length;
 
     private Label Label => field ??= Node.Require<Label>();
 
     public void Rewind()
     {
         Stop();
-        Label.VisibleCharacters = _typed = 0;
+        Label.VisibleCharacters = _currentTextIterator = 0;
     }
 
     public void Type()
@@ -28,7 +28,7 @@ public sealed class Typewriter : Component
         UISoundType.TutorialTextTyping.Play(loop: true);
     }
 
-    public void ShowAll() => Label.VisibleCharacters = _typed = int.MaxValue;
+    public void ShowAll() => Label.VisibleCharacters = _currentTextIterator = int.MaxValue;
 
     protected override void Update()
     {
@@ -47,7 +47,7 @@ public sealed class Typewriter : Component
         else if (_time >= TextSpeed)
         {
             _time = 0;
-            Label.VisibleCharacters = ++_typed;
+            Label.VisibleCharacters = ++_currentTextIterator;
         }
     }
 
