@@ -7,6 +7,7 @@ public sealed partial class TutorialMenu
     private const string SpeakerName = "LUMI";
     private const int HandCount = 24;
     private const float PanelHeight = 316;
+    private const float SpeakerWidth = 190;
 
     private readonly PointingHand[] _pressIndicators = [.. Enumerable.Range(0, HandCount).Select(_ => PointingHand.Create())];
     private Node _pressIndicator = null!;
@@ -34,14 +35,14 @@ public sealed partial class TutorialMenu
                 Stack(Glow(Palette.Go.WithAlpha(0.35f), 260), Picture(Icons.Named("art/guide"), 190).Ref(out Node face))
                     .With(new Sway(1.4f, t => face.Rect.AnchoredY = 8 * t)),
                 Heading().Showing(SpeakerName).FontSize(30).Weight(FontWeight.Black).Tint(Palette.Go).Centered())
-            .Width(190);
+            .Width(SpeakerWidth);
 
     private Node Transmission() =>
         Row(
                 Speaker(),
                 Column(
                         Layer(TextBox()).With(new Clip()).Grow(),
-                        Row(ContinueHint(), Spacer()).Height(64))
+                        Row(Spacer(), ContinueHint()).Height(64))
                     .Spacing(0)
                     .Grow())
             .Padding(new Edges(Metrics.Gap, Metrics.Gap, Metrics.Gap, 12))
@@ -62,19 +63,20 @@ public sealed partial class TutorialMenu
             .Ref(out _transmissionTextParent);
 
     private Node ContinueHint() =>
-        Row(Icon(Icons.Right, 36, Palette.Go), Caption("Click anywhere to continue").Tint(Palette.Go))
+        Row(Caption("Click anywhere to continue").Tint(Palette.Go), Icon(Icons.Right, 36, Palette.Go))
             .Spacing(6)
             .With(out CanvasGroup fade)
             .With(new Sway(0.7f, t => fade.Alpha = 1 - (0.5f * t)))
             .Hidden()
             .Ref(out _continueHint);
 
+    // On the left, because the panel lands on the sheets' right-hand buttons, which a player may be tapping away at.
     private Node SkipButton() =>
         Row(Caption("Skip").Bold())
-            .Padding(40, 0)
+            .Padding(Metrics.Gap, 0)
             .Height(Metrics.Target)
             .OnTap(SkipCurrentTutorial)
             .With(new UIEventWhiteListObject())
-            .Anchor(Anchors.BottomRight)
+            .Anchor(Anchors.BottomLeft, x: SpeakerWidth + (2 * Metrics.Gap))
             .Named("Skip tutorial");
 }

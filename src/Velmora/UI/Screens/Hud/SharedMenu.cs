@@ -197,6 +197,9 @@ public sealed partial class SharedMenu : Menu, IOnMenuLoaded, IOnMenuShowStarted
     private IEnumerator AskForRating()
     {
         yield return Wait.Seconds(RateMeDelay);
+
+        // Under a tutorial's lock it could not be answered.
+        yield return Wait.Until(() => !UILockSystem.IsHeld);
         Manager.ShowMenu<RateMePopup>();
     }
 }
