@@ -1,6 +1,6 @@
 using Velmora.Data.Crates;
-using Velmora.View;
 using Velmora.UI.MenuElements;
+using Velmora.View;
 
 namespace Velmora.UI;
 
