@@ -59,6 +59,7 @@ internal sealed class Shoot(string scenario, ShotOrder order, FrameRenderer rend
     private void Prepare(Runtime runtime)
     {
         runtime.Screen.Resize(order.Size.Width, order.Size.Height);
+        runtime.Preferences.SetInt("_graphicsQuality", (int)order.Quality);
         if (order.Language is { } code)
         {
             Localization.CurrentLanguage = Localization.Languages.FirstOrDefault(language => language.Code == code)

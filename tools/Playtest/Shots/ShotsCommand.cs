@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Velmora.Data.Settings;
 using Velmora.Desktop;
 using Velmora.Desktop.Rendering;
 using Velmora.Desktop.Windowing;
@@ -26,6 +27,8 @@ internal sealed class ShotsCommand : Command
         CustomParser = ParseSize,
     };
 
+    private readonly Option<GFX> _quality = new("--quality") { Description = "The graphics setting; LOW unless given" };
+
     public ShotsCommand()
         : base("shots", "Renders named pictures of the real game through the real renderer.")
     {
@@ -33,11 +36,13 @@ internal sealed class ShotsCommand : Command
         Add(_only);
         Add(_language);
         Add(_size);
+        Add(_quality);
         SetAction(given => Run(new ShotOrder(
             given.GetRequiredValue(_folder).FullName,
             given.GetValue(_only) ?? "",
             given.GetValue(_language),
-            given.GetValue(_size) is { Width: > 0 } size ? size : (540, 960))));
+            given.GetValue(_size) is { Width: > 0 } size ? size : (540, 960),
+            given.GetValue(_quality))));
     }
 
     private static int Run(ShotOrder order)
@@ -91,7 +96,7 @@ internal sealed class ShotsCommand : Command
 }
 
 /// <summary>Which pictures are wanted, and how.</summary>
-internal sealed record ShotOrder(string Folder, string Prefix, string? Language, (int Width, int Height) Size)
+internal sealed record ShotOrder(string Folder, string Prefix, string? Language, (int Width, int Height) Size, GFX Quality)
 {
     public bool Wants(string picture) => picture.StartsWith(Prefix, StringComparison.Ordinal);
 

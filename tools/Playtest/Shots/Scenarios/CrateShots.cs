@@ -38,5 +38,8 @@ internal static class CrateShots
         shoot.Snap("2-legendary");
         game.Tap("Info");
         shoot.Snap("3-deck");
+        game.Tap("Hide deck");
+        game.Hand.Tap("Open crate");
+        shoot.Snap("4-won", afterSeconds: 9);
     }
 }

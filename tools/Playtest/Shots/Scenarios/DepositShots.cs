@@ -25,6 +25,8 @@ internal static class DepositShots
         var game = shoot.Start();
         MenuService.Current.ToggleMenu<ResourcesMenu>();
         shoot.Snap("empty");
+        game.Tap("Tabs/Alloys");
+        shoot.Snap("no-alloys");
 
         game = LateGame.Build(game, planet: 2);
         MenuService.Current.ToggleMenu<ResourcesMenu>();
@@ -32,6 +34,8 @@ internal static class DepositShots
         game.Tap("Auto iron");
         game.Tap("Slider copper");
         shoot.Snap("ores");
+        game.Tap("Tabs/Alloys");
+        shoot.Snap("alloys");
         game.Tap("Tabs/Items");
         game.Tap("Slider warp-core");
         shoot.Snap("items");

@@ -36,12 +36,21 @@ internal static class GateShots
     public static void Overlays(Shoot shoot)
     {
         var game = shoot.Start();
-        game.Ads.ShowVideo("shot");
-        shoot.Snap("ad", afterSeconds: 3);
-        game.WatchAd();
+        for (var poster = 1; poster <= 3; poster++)
+        {
+            game.Ads.ShowVideo("shot");
+            shoot.Snap($"ad-{poster}", afterSeconds: 3);
+            game.WatchAd();
+            game.Play(5);
+        }
 
         NoticeText.ShowMessage(LocalizeTermDefine.UnlockSmelterOrCrafterFirst);
         UICollectEffect.Collect(UICollectEffect.ItemType.HardCurrency, onFinishCallback: null, emission: 12);
         shoot.Snap("toast");
+
+        // A folder in the place of the draft makes every save fail.
+        Directory.CreateDirectory(game.PathOf("Data/GameState.tmp"));
+        game.TapDeposit(game.State.Deposits[0]);
+        shoot.Snap("full-disk", afterSeconds: 2);
     }
 }

@@ -23,6 +23,15 @@ internal static class HudShots
         game.Tap("Languages/Close");
         game.Tap("Guide");
         shoot.Snap("guide");
+        game.Hand.Wheel(game.Runtime.Screen.Size / 2, -100);
+        shoot.Snap("guide-end");
+
+        game = LateGame.Build(shoot.Start(), planet: 2);
+        game.StepUntil(() => game.Runtime.Stage.Root.GetAllInChildren<Button>().Any(IsOffer), withinSeconds: 10);
+        game.Tap(game.Runtime.Stage.Root.GetAllInChildren<Button>().First(IsOffer).Node);
+        shoot.Snap("offer-late");
+
+        static bool IsOffer(Button button) => button is { IsRunning: true, Node.Name: "Cash offer" or "Dizivov offer" };
     }
 
     [Scenario("missions")]
@@ -38,6 +47,18 @@ internal static class HudShots
         shoot.Snap("done");
         game.Hand.Tap("Rank up");
         shoot.Snap("rank-up", afterSeconds: 0.8f);
+
+        for (var planet = 0; planet < 3; planet++)
+        {
+            game = LateGame.Build(shoot.Start(), planet);
+            game.Tap("Missions");
+            shoot.Snap($"late-{planet + 1}");
+            game.Get<MissionSystem>().RankUp(debugMode: true);
+            game.Restart();
+            game.Settle();
+            game.Hand.Tap("Missions");
+            shoot.Snap($"late-{planet + 1}-finished");
+        }
     }
 
     [Scenario("return")]
@@ -63,7 +84,8 @@ internal static class HudShots
     public static void Prompts(Shoot shoot)
     {
         var menus = shoot.Start().Get<MenuService>();
-        menus.GetMenu<MessagePopup>().ShowMessage("Bind a device", "Enter the identifier of the device to play as.", _ => { });
+        menus.GetMenu<MessagePopup>().ShowMessage(
+            Localization.Translate("Binding Account"), Localization.Translate("Input Device ID"), _ => { });
         shoot.Snap("message");
         menus.HideMenu<MessagePopup>();
         menus.ShowMenu<RateMePopup>();

@@ -17,7 +17,6 @@ internal static class PlanetShots
     public static void Motherships(Shoot shoot)
     {
         var game = LateGame.Build(shoot.Start());
-        game.Runtime.Graphics.Quality = QualityLevel.High;
         Zoom(game, notches: 10);
         foreach (var ship in game.Config.Ships)
         {

@@ -13,6 +13,9 @@ internal static class ProductionShots
         game.Config.Research.OfType<Smelter>().Single().Execute(game.State);
         game.Tap("Bottom bar/Refine");
         shoot.Snap("new");
+        game.Hand.Tap("Constructor");
+        shoot.Snap("locked-tab");
+        game.Play(2);
         game.Tap("Smelting slot 0");
         shoot.Snap("recipes");
 
@@ -43,6 +46,9 @@ internal static class ProductionShots
         game.Tap("Crafting slot 1");
         game.Tap($"Recipe-{game.Config.Items[^1].Name}");
         shoot.Snap("slots");
+        game.Tap("Speed level");
+        shoot.Snap("level");
+        game.Tap("Popup/Close");
         game.Tap("Crafting slot 5");
         game.Tap($"Recipe-{game.Config.Items[^2].Name}/Show ingredients");
         shoot.Snap("recipes");

@@ -13,6 +13,7 @@ internal static class ResearchShots
         game.Tap("Research refinery");
         shoot.Snap("short");
         Stock(game.Config.Research[0]);
+        shoot.Snap("ready");
         game.Tap("Start research");
         Stock(Array.Find(game.Config.Research, node => node.AssetName == "alloy-value-1")!);
         shoot.Snap("industry", afterSeconds: 3);

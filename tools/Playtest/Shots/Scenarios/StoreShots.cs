@@ -33,5 +33,7 @@ internal static class StoreShots
         game.Tap("Tabs/Bundles");
         game.Tap("Bundle legendary_1/Buy");
         shoot.Snap("5-last-bundle", afterSeconds: 3);
+        game.Tap("Bundle legendary_2/Buy");
+        shoot.Snap("6-no-bundles", afterSeconds: 3);
     }
 }

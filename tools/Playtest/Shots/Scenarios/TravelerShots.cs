@@ -38,6 +38,15 @@ internal static class TravelerShots
         shoot.Snap("7-deployed");
     }
 
+    [Scenario("travelers-nobody")]
+    public static void Nobody(Shoot shoot)
+    {
+        var game = shoot.Start();
+        game.TapDeposit(game.State.Deposits[0]);
+        game.Tap("Traveler slot");
+        shoot.Snap("assign");
+    }
+
     [Scenario("travelers-late")]
     public static void Late(Shoot shoot)
     {
@@ -60,5 +69,7 @@ internal static class TravelerShots
         game.Settle();
         game.Hand.Wheel(Hand.Find("Traveler pip"), -40);
         shoot.Snap("found");
+        game.Tap("Not Found");
+        shoot.Snap("all-found");
     }
 }
