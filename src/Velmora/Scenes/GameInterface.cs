@@ -6,7 +6,7 @@ namespace Velmora.Scenes;
 public static class GameInterface
 {
     // Above sheets and popups, so that a toast covers neither the button that caused it nor the prize it announces.
-    private const float ToastHeight = 0.865f;
+    private const float ToastHeight = 0.775f;
 
     /// <summary>The one input module, which serves every scene.</summary>
     public static Node Input() =>

@@ -4,7 +4,7 @@ namespace Velmora.UI.Theme;
 public sealed record Face(Color Top, Color Bottom, Color Ink)
 {
     public static readonly Face Go = new(Color.Hex(0x4DFFBE), Color.Hex(0x00C67E), Color.Hex(0x04261A));
-    public static readonly Face Dizivov = new(Color.Hex(0xBB70FA), Color.Hex(0x7E30DE), Color.White);
+    public static readonly Face Dizivov = new(Color.Hex(0x8A3FE0), Color.Hex(0x561BAE), Color.White);
     public static readonly Face Science = new(Color.Hex(0x2B9BEA), Color.Hex(0x1361C2), Color.White);
     public static readonly Face Gold = new(Color.Hex(0xFFE07A), Color.Hex(0xF5A623), Color.Hex(0x3A2403));
     public static readonly Face Danger = new(Color.Hex(0xFF6B84), Color.Hex(0xD42A4C), Color.White);

@@ -67,9 +67,11 @@ public static partial class Kit
             .Named("Badge");
 
     /// <summary>What an empty list shows in place of its items: how to fill it.</summary>
-    public static Node EmptyNote(Sprite icon, string term) =>
-        Column(Icon(icon, 112, Palette.Line.Shade(1.5f)), Paragraph(term).Tint(Palette.Muted))
+    /// <param name="height">The room that it stands in the middle of, in a list that is only as tall as its items.</param>
+    public static Node EmptyNote(Sprite icon, string term, float height = 0) =>
+        Column(Icon(icon, 144, Palette.Line.Shade(1.5f)), Paragraph(term).Tint(Palette.Muted))
             .Spacing(Metrics.Gap)
+            .MinHeight(height)
             .Padding(64, 48)
             .Named("Empty");
 

@@ -40,23 +40,26 @@ public static partial class Kit
         return Layer(panel).With(new HitArea());
     }
 
-    /// <summary>A title between the buttons that are asked for.</summary>
-    public static Node Header(
-        string? title, Action? previous = null, Action? next = null, Action? close = null, Action? info = null)
+    /// <summary>A title between the buttons that are asked for. It stays in the middle, and the arrows beside it.</summary>
+    public static Node Header(string? title, Action? previous = null, Action? next = null, Action? close = null)
     {
-        Node?[] left = [Optional(Icons.Left, previous, "Previous"), Optional(Icons.Info, info, "Info")];
-        Node?[] right = [Optional(Icons.Right, next, "Next"), close is null ? null : CloseButton(close)];
+        Node?[] left = [Arrow(Icons.Left, previous, "Previous")];
+        Node?[] right = [Arrow(Icons.Right, next, "Next"), close is null ? null : CloseButton(close)];
         var side = Metrics.Target * Math.Max(left.OfType<Node>().Count(), right.OfType<Node>().Count());
-        return Row(Side(left, Align.Start), Title(title).Grow(), Side(right, Align.End))
+        return Row(Side(left), Title(title).Grow(), Side(right))
             .Spacing(side > 0 ? 8 : 0)
             .Height(Metrics.Target)
             .Named("Header");
 
-        Node Side(Node?[] buttons, Align align) => Row(buttons.OfType<Node>()).Spacing(0).Justify(align).Width(side);
+        Node Side(Node?[] buttons) => Row(buttons.OfType<Node>()).Spacing(0).Justify(Align.End).Width(side);
 
-        static Node? Optional(Sprite icon, Action? tapped, string name) =>
+        static Node? Arrow(Sprite icon, Action? tapped, string name) =>
             tapped is null ? null : BareButton(icon, tapped).Named(name);
     }
+
+    /// <summary>The header of a sheet, whose close button goes back as a tap on empty ground does.</summary>
+    public static Node SheetHeader(string? title, Action? previous = null, Action? next = null) =>
+        Header(title, previous, next, close: () => MenuService.Current.HandleGoBack());
 
     /// <summary>A column on a raised surface.</summary>
     public static Node Card(params IEnumerable<Node> children) =>

@@ -6,5 +6,5 @@ public sealed partial class BoostsMenu
 {
     private Node _content = null!;
 
-    protected override Node Build() => Sheet(Metrics.TallSheet, Header("Boosts/Title"), ScrollList().Content(out _content));
+    protected override Node Build() => Sheet(Metrics.TallSheet, SheetHeader("Boosts/Title"), ScrollList().Content(out _content));
 }

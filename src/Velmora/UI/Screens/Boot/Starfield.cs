@@ -7,6 +7,7 @@ public static class Starfield
 {
     private const int Stars = 70;
     private const int StarsToASparkle = 7;
+    private const float SparkleReach = 0.2f;
 
     public static Node Sky(Color horizon)
     {
@@ -21,8 +22,11 @@ public static class Starfield
     {
         var size = random.Next(4, 9) * (sparkles ? 5 : 1);
         var color = Palette.Text.WithAlpha(sparkles ? 0.9f : float.Lerp(0.2f, 0.7f, random.NextSingle()));
-        var star = Icon(sparkles ? Icons.Sparkle : Shapes.Disc, size, color)
-            .Anchor(new Vector2(random.NextSingle(), random.NextSingle()));
+        var (x, y) = (random.NextSingle(), random.NextSingle());
+
+        // Sparkles keep to the sides: behind a text they would read as part of it.
+        var place = new Vector2(sparkles ? float.Lerp(MathF.Round(x), x, SparkleReach) : x, y);
+        var star = Icon(sparkles ? Icons.Sparkle : Shapes.Disc, size, color).Anchor(place);
         return sparkles ? star.With(new Sway(1 + random.NextSingle(), t => star.Require<Image>().Alpha = 1 - (0.8f * t))) : star;
     }
 }

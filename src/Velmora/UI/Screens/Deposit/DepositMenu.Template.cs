@@ -11,7 +11,7 @@ public sealed partial class DepositMenu
 
     protected override Node Build() =>
         Sheet(Metrics.LowSheet,
-            Header(null, previous: PreviousPurchasedDeposit, next: NextPurchasedDeposit).Ref(out _titleText),
+            SheetHeader(null, previous: PreviousPurchasedDeposit, next: NextPurchasedDeposit).Ref(out _titleText),
             Row(
                 Card().Spacing(2).Padding(Metrics.CardPadding, 8).Grow().Named("Deposit ores").Ref(out _oreDisplayContainer),
                 PlaceAstronaut.Build(SelectAstronaut).Ref(out _placeAstronaut)),

@@ -13,7 +13,7 @@ public sealed partial class ProductionMenu
 
     protected override Node Build() =>
         Sheet(Metrics.TallSheet,
-            Header("PRODUCTION"),
+            SheetHeader("PRODUCTION"),
             Row(
                 TabStrip(
                         Tab("Refinery", () => TabPressed(SmeltingTab)),

@@ -17,7 +17,7 @@ public sealed partial class ResearchMenu
 
     protected override Node Build() =>
         Sheet(Metrics.TallSheet,
-            Header("Research/Title"),
+            SheetHeader("Research/Title"),
             Row(
                 Tabs(OnChangeTabClicked, "Industry", "Exploration").Grow().Ref(out _listTabs),
                 Row(Icon(Icons.Info, 52, Palette.Science), Icon(Icons.Down, 40, Palette.Muted).Ref(out _rectNodeInfoArrow))

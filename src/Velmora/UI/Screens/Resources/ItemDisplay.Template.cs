@@ -37,7 +37,7 @@ public sealed partial class ItemDisplay
                     .Width(200),
                 GoButton("Sell", SellButtonPressed).MinWidth(0).Size(ActionWidth, Metrics.Target).Ref(out _sellButton)))
             .Spacing(2)
-            .Padding(new Edges(Metrics.CardPadding, 10, Metrics.CardPadding, 16))
+            .Padding(new Edges(Metrics.CardPadding, 6, Metrics.CardPadding, 12))
             .With(this);
 
     private void NameControls(string id)

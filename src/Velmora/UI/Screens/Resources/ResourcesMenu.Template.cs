@@ -9,7 +9,7 @@ public sealed partial class ResourcesMenu
 
     protected override Node Build() =>
         Sheet(Metrics.LowSheet,
-            Header("RESOURCES").Height(64),
+            SheetHeader("RESOURCES"),
             Tabs(TabPressed, "Ores", "Alloys", "Items").Ref(out _tabArray),
             ResourcesList.Build(Icons.Ore, "Buy a deposit, and its ship will bring the ore here.").Ref(out _tabList[0]),
             ResourcesList.Build(Icons.Factory, "Research the refinery to turn ore into alloys.").Ref(out _tabList[1]),

@@ -17,7 +17,7 @@ public sealed partial class MenuExtendPopup
                     Entry("Menu/Debug", Icons.Bug, OpenDebugPanel).Named("Debug").Shown(Runtime.Current.Platform.IsDebugBuild))
                 .Spacing(14)
                 .Padding(Metrics.Gap)
-                .Width(520)
+                .Width(660)
                 .Background(Palette.Ground, Palette.Night, Shapes.Round)
                 .Outlined(Palette.Line)
                 .Anchor(Anchors.TopRight, -Metrics.CardPadding, -Metrics.TopBarHeight - Metrics.CardPadding)

@@ -26,11 +26,11 @@ public sealed partial class StoreMenu
         [
             ListContent(
                     PackageZone.BuildFeatured().Ref(out _packageFeatured),
-                    Well(EmptyNote(Icons.Gift, "Store/No offer")).Height(480).Ref(out _noOfferNote))
+                    Well(EmptyNote(Icons.Gift, "Store/No offer", height: 820)).Ref(out _noOfferNote))
                 .Ref(out _noAdsParent),
             ListContent(
                     Hint("Store/Bundles hint").Ref(out _packagesLabel),
-                    EmptyNote(Icons.Trophy, "Store/No bundles").Ref(out _noPackagesNote))
+                    EmptyNote(Icons.Trophy, "Store/No bundles", height: 1100).Ref(out _noPackagesNote))
                 .Ref(out _packageElementParent),
             GridContent(3).Ref(out _currencyElementsParent),
             ListContent(Hint("Store/Travelers hint")).Ref(out _astronautsElementsParent),

@@ -6,6 +6,7 @@ namespace Kelvasse.UI.Menus;
 public sealed partial class AstronautMenu
 {
     private const int Columns = 3;
+    private const float NoteHeight = 960;
 
     private TabBar _tabs = null!;
     private ScrollView _scroller = null!;
@@ -26,12 +27,12 @@ public sealed partial class AstronautMenu
             ScrollArea(
                 ListContent(
                     Ruled(null).Ref(out _foundAstronautsLabel).Ref(out _foundAstronautsLabelText),
-                    EmptyNote(Icons.Crew, AstronautCard.HowToFindTerm).Ref(out _noneFoundNote),
+                    EmptyNote(Icons.Crew, AstronautCard.HowToFindTerm, NoteHeight).Ref(out _noneFoundNote),
                     Grid(Columns).Ref(out _foundAstronautsParent))
                     .Ref(out _foundContent),
                 ListContent(
                     Ruled("Find their cards in crates and the store").Ref(out _notFoundAstronautsLabel),
-                    EmptyNote(Icons.Trophy, "You have found every traveler!").Ref(out _allFoundNote),
+                    EmptyNote(Icons.Trophy, "You have found every traveler!", NoteHeight).Ref(out _allFoundNote),
                     Grid(Columns).Ref(out _notFoundAstronautsParent))
                     .Hidden()
                     .Ref(out _notFoundContent))

@@ -15,7 +15,7 @@ public sealed partial class AstronautSelectPopup
             Column(Caption("Working here").Bold()).Ref(out _deployedZone),
             Column(
                 Caption("Your travelers").Bold(),
-                ScrollList(EmptyNote(Icons.Crew, AstronautCard.HowToFindTerm).Ref(out _emptyNote))
+                ScrollList(EmptyNote(Icons.Crew, AstronautCard.HowToFindTerm, height: 680).Ref(out _emptyNote))
                     .Height(760)
                     .Content(out _chooseZone)
                     .Ref(out _scroller)));

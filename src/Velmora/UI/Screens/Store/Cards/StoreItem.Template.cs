@@ -34,26 +34,27 @@ public sealed partial class StoreItem
         Framed(
             Card(
                     Heading().FontSize(30).Centered().Ref(out _title),
-                    Prize(size: 164).Height(172).With(Countdown().Anchor(Anchors.Bottom, y: -4)),
+                    Prize(size: 150).Height(200).With(Countdown().Anchor(Anchors.Bottom, y: -4)),
                     Stack(AmountRow(32)).Height(46),
-                    Buttons(GoButton(null, null, Icons.Dizivov).FontSize(36)))
+                    Buttons(GoButton(null, null, Icons.Dizivov), Metrics.Target))
                 .Spacing(6)
                 .Padding(14));
 
     private Node Wide()
     {
         var card = CardRow(
-            Prize(size: 250).Size(300).With(Portrait(300).Hidden().Ref(out PortraitView portrait)),
+            Prize(size: 230).Size(260).With(Portrait(260).Hidden().Ref(out PortraitView portrait)),
             Column(
-                    Heading().FontSize(44).Ref(out _title),
+                    Heading().Ref(out _title),
                     Caption().Bold().Hidden().Ref(out Label rarity),
                     TraitStrip.Build(Axis.Horizontal).Hidden().Ref(out TraitStrip traits),
                     AmountRow(52).Justify(Align.Start),
-                    Row(Countdown(), Spacer(), Buttons(PriceButton(null, Icons.Dizivov, Face.Dizivov))))
+                    Countdown().AlignSelf(Align.Start))
                 .Spacing(14)
-                .Grow());
+                .Grow(),
+            Buttons(PriceButton(null, Icons.Dizivov, Face.Dizivov).MinWidth(0), Metrics.ButtonHeight).Width(220));
         _traveler = (portrait, rarity, traits);
-        return Framed(card.Spacing(32));
+        return Framed(card.Height(360));
     }
 
     private Node Framed(Node card) => card.Outlined(Color.Clear, out _frame).With(this);
@@ -66,7 +67,7 @@ public sealed partial class StoreItem
                 StoreParts.Halo(size, out _rays, out _glow),
                 picture,
                 Icon(Icons.Lock, 84).Hidden().Ref(out _lockIcon),
-                StoreParts.DiscountBadge().Anchor(Anchors.Top).Ref(out _discountObject).Ref(out _percentDiscount))
+                StoreParts.DiscountBadge().Height(44).Anchor(Anchors.Top, y: 2).Ref(out _discountObject).Ref(out _percentDiscount))
             .Ref(out _prize);
     }
 
@@ -82,10 +83,15 @@ public sealed partial class StoreItem
             .Named("Countdown")
             .Ref(out _countdown);
 
-    private Node Buttons(Node buy) =>
+    private Node Buttons(Node buy, float height) =>
         Column(
-            buy.Ref(out _price).With(StoreParts.StruckPrice(28).Ref(out _oldPrice)).With(new ButtonImpact()).Named("Buy"),
+            buy.Height(height).FontSize(36).Ref(out _price)
+                .With(StoreParts.StruckPrice(28).Ref(out _oldPrice))
+                .With(new ButtonImpact())
+                .Named("Buy"),
             AdButton("Watch", OnclickWatchAdsClaimReward)
+                .Height(height)
+                .FontSize(36)
                 .With(new ButtonImpact(LocalizeTermDefine.AdNotAvailable))
                 .Hidden()
                 .Ref(out _watchAdsBtn));
