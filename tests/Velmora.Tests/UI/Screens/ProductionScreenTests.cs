@@ -130,6 +130,18 @@ public sealed class ProductionScreenTests : ModelTest
     }
 
     [Fact]
+    public void TheOpenLevelPopupStopsPromisingABoostThatHasEnded()
+    {
+        OpenWith("refinery");
+        var boost = Boost("production");
+        Game.Tap("Speed level");
+
+        Game.Step(3, boost.Type.Time);
+
+        Assert.Contains($"Refinery Speed: {1:F2} +{Config.SmelterUpgradeConfig[1].SpeedUpgrade:F2}", Game.VisibleTexts);
+    }
+
+    [Fact]
     public void ASlotFollowsARecipeThatResearchHasMadeCheaper()
     {
         OpenWith("refinery");

@@ -5,11 +5,24 @@ namespace Velmora.UI.Menus;
 // The speed levels: the button that shows the open tab's, and the popup that sells the next.
 public sealed partial class ProductionMenu
 {
+    private float _boostOfOffer = 1;
+
+    private ProductionUpgradePopup UpgradePopup => Manager.GetMenu<ProductionUpgradePopup>();
+
     public void ShowUpgradeMenu() => OnOpenTab(ShowSmelterUpgradeMenu, ShowCrafterUpgradeMenu);
 
     public void UpgradeLevelPressed() => OnOpenTab(UpgradeSmelter, UpgradeCrafter);
 
     public void UpdateLevelInfo(float amount, bool runCollectAnim) => SetLevelNo(_currentTabSelected);
+
+    // A boost may run out under the open popup, whose figures include it.
+    protected override void Update()
+    {
+        if (_boostOfOffer != _gameState.ProductionBoostFactor && UpgradePopup is { IsActive: true, IsHiding: false })
+        {
+            OfferNextLevel(_currentTabSelected);
+        }
+    }
 
     private void OnOpenTab(Action smelting, Action crafting) => (_currentTabSelected == SmeltingTab ? smelting : crafting)();
 
@@ -38,10 +51,11 @@ public sealed partial class ProductionMenu
 
     private ProductionUpgradePopup OfferNextLevel(int tab)
     {
-        var (levels, popup) = (_tabs[tab].Machine.Levels, Manager.GetMenu<ProductionUpgradePopup>());
+        var (levels, popup) = (_tabs[tab].Machine.Levels, UpgradePopup);
+        _boostOfOffer = _gameState.ProductionBoostFactor;
 
         // A running boost multiplies what the level adds, as it does the speed beside it.
-        var gain = levels.Next.SpeedUpgrade / _gameState.ProductionBoostFactor;
+        var gain = levels.Next.SpeedUpgrade / _boostOfOffer;
         _productionLevelButton.SetActiving(true);
         popup.Populate(tab, levels.Level, levels.Speed, gain, levels.Next.Cost, () => _productionLevelButton.SetActiving(false));
         return popup;
