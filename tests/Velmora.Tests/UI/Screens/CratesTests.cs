@@ -103,6 +103,38 @@ public sealed class CratesTests : IDisposable
     }
 
     [Fact]
+    public void ADoubleTapOnTheClaimButtonBuysNoCrate()
+    {
+        OpenScreen();
+        _game.Tap("Open crate");
+        AwaitReveal();
+        var (claim, open) = (Hand.Find("Claim card").Rect.ScreenRect, Hand.Find("Open crate").Rect.ScreenRect);
+        var onBoth = (Vector2.Max(claim.Min, open.Min) + Vector2.Min(claim.Max, open.Max)) / 2;
+
+        _game.Hand.Tap(onBoth);
+        _game.Play(0.2);
+        _game.Hand.Tap(onBoth);
+
+        Assert.Null(State.UnclaimedPrize);
+    }
+
+    [Fact]
+    public void APanelLeftWhileItComesInLeavesTheNextOneWhole()
+    {
+        OpenScreen();
+        foreach (var tab in (string[])["Epic", "Common", "Epic", "Legendary", "Epic"])
+        {
+            _game.Hand.Tap($"Tabs/{tab}");
+            _game.Play(0.45);
+        }
+
+        _game.Play(1.5);
+        Assert.IsType<EpicCrate>(Assert.Single(Panels, panel => panel.Node.Active));
+        _game.Tap("Open crate");
+        Assert.Equal(1, State.UnclaimedPrize?.Crate);
+    }
+
+    [Fact]
     public void ClosingTheScreenNeitherForfeitsNorRerollsTheCard()
     {
         // Cash is the kind that every showing of the screen rolls again.

@@ -171,6 +171,25 @@ public sealed class StoreScreenTests : IDisposable
         Assert.Equal(isTaken, Store.PackageProductState[0].IsTaken);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APopupThatAnotherCoveredStillClosesWithItsOffer(bool endsWhileCovered)
+    {
+        OpenTab("Bundles");
+        Pass(_game.Config.PackageConfig.FirstTriggerTime);
+        var prompt = MenuService.Current.ShowMenu<RateMePopup>();
+        _game.Settle();
+
+        Pass(endsWhileCovered ? _game.Config.PackageConfig.AvailableTime : 1);
+        prompt.Close();
+        _game.Settle();
+        Assert.Equal(!endsWhileCovered, Popup.IsActive);
+
+        Pass(_game.Config.PackageConfig.AvailableTime);
+        Assert.False(Popup.IsActive);
+    }
+
     [Fact]
     public void APackWearsItsDiscountOnlyWhileItsOfferRuns()
     {

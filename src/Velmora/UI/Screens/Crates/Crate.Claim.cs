@@ -71,10 +71,13 @@ public abstract partial class Crate
 
         (_wonCard, _reInit) = (null, true);
         ReInitialize();
-        ShowChoices(true);
         _crateAnim.Mend();
         _asteroid3D.LocalScale = Vector3.Zero;
-        _deckMotion = new Sequence(Node).Append(_asteroid3D.TweenScale(1, 0.4f).SetEase(Ease.OutBack));
+
+        // The open button lies under the claim button: back at once, it would sell a crate to a double tap.
+        _deckMotion = new Sequence(Node)
+            .Append(_asteroid3D.TweenScale(1, 0.4f).SetEase(Ease.OutBack))
+            .AppendCallback(() => ShowChoices(true));
     }
 
     private void ClaimAstronautCard(AstronautCrateCard card)

@@ -5,7 +5,7 @@ using Velmora.Tutorial;
 namespace Velmora.UI.Popups;
 
 /// <summary>Presents the bundle whose offer has just opened, until it is taken, turned down or over.</summary>
-public sealed partial class PopupIAPOffer : TintedPopup
+public sealed partial class PopupIAPOffer : TintedPopup, IOnMenuShowStarted
 {
     private PackageState? _packageState;
     private TutorialMenu? _tutorialMenu;
@@ -23,6 +23,15 @@ public sealed partial class PopupIAPOffer : TintedPopup
 
     public void ShowPopup()
     {
+        if (_packageState is not null)
+        {
+            Open();
+        }
+    }
+
+    // Also when the popup comes back from under another, which ended its routines while the offer ran on.
+    public void OnMenuShowStarted()
+    {
         if (_packageState is null)
         {
             return;
@@ -33,7 +42,6 @@ public sealed partial class PopupIAPOffer : TintedPopup
         StopListening();
         StoreEvents.FinishedPurchaseAttempt += ClosePopup;
         StoreEvents.PurchasedOnline += ClosePopup;
-        Open();
         _package.ActivateCountdown(true);
         _package.AddListeners();
         _isClosing = false;
