@@ -20,6 +20,7 @@ public sealed class TravelerScreenTests : IDisposable
         _game.Events.Badge.ListenEvent(eBadge.Traveller, (shown, _) => isBadgeShown = shown);
 
         Gus.GainCards(1, "test");
+        _game.Step();
         Assert.Equal((true, 0, true), (Gus.Collected, Gus.CardsOwned, isBadgeShown));
         OpenCollection();
         _game.Tap("Traveler gus");

@@ -16,7 +16,7 @@ public abstract partial class Crate
     {
         _nextAdTime = _gameState.CrateAd.GetLastAdSeen().AddSeconds(_gameState.intervalBetweenAds);
         var hasFreeCrate = _gameState.FreeCommonCrates > 0;
-        _freeCrateOffer.Active = _turnOnAds && hasFreeCrate;
+        _freeCrateButton.Active = _turnOnAds && hasFreeCrate;
         _watchAdContainer.Active = _turnOnAds && !hasFreeCrate;
         _freeCratesText.Bind(() =>
             StaticUtils.SafeFormat(Localization.Translate(LocalizeTermDefine.FreeXLeft), _gameState.FreeCommonCrates));

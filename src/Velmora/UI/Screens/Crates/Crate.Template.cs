@@ -18,7 +18,7 @@ public abstract partial class Crate
     private CanvasGroup _choices = null!;
     private Button _openCrateButton = null!;
     private Label _costText = null!;
-    private Node _freeCrateOffer = null!;
+    private Node _freeCrateButton = null!;
     private Label _freeCratesText = null!;
     private Node _watchAdContainer = null!;
     private Button _adReadyButton = null!;
@@ -102,7 +102,7 @@ public abstract partial class Crate
         Offer(
                 Caption("Crates/Yours").Centered(),
                 GoButton(null, OpenFreeCrate, Icons.Gift).Named("Free crate").Ref(out _freeCratesText))
-            .Ref(out _freeCrateOffer);
+            .Ref(out _freeCrateButton);
 
     private Node DeckPopup() =>
         Column(

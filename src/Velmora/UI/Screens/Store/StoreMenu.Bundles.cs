@@ -22,7 +22,7 @@ public sealed partial class StoreMenu
     public void LoadPackages()
     {
         var packages = _storeSystem.GetPackages();
-        _isBundleOnOffer = false;
+        _isSpecialOfferActivated.Bundle = false;
         foreach (var (index, package) in packages.Index())
         {
             if (index == _packageZones.Count)
@@ -35,14 +35,14 @@ public sealed partial class StoreMenu
             _packageZones[index].Node.Active = !isRunning;
             if (isRunning)
             {
-                _isBundleOnOffer = true;
+                _isSpecialOfferActivated.Bundle = true;
                 ShowOn(_packageFeatured, package, isFeatured: true);
                 ActivatePopup(package);
             }
         }
 
         DeactivatePackagesUnfilled(packages.Count);
-        SetActivePackageFeatured(_isBundleOnOffer);
+        SetActivePackageFeatured(_isSpecialOfferActivated.Bundle);
         SetPackagesLabelActive();
     }
 

@@ -6,19 +6,17 @@ namespace Kelvasse.UI.Menus;
 // Keeps the cards of single products in step with their offers.
 public sealed partial class StoreMenu : IFreeRelicsCards
 {
-    private bool _isBundleOnOffer;
-    private bool _isPackOnOffer;
-    private bool _isFreeOnOffer;
+    private (bool Bundle, bool Pack, bool Free) _isSpecialOfferActivated;
 
     public void UpdateCurrencySpecialOfferStates()
     {
         Offers.UpdateCurrencySpecialOfferStates();
-        _isPackOnOffer = false;
+        _isSpecialOfferActivated.Pack = false;
         foreach (var card in CardsOf<CurrencyState>().Where(card => card.ProductState.ProductData.HasSpecialOffer))
         {
             var isRunning = card.ProductState.IsOfferActivating();
-            card.CountingActiveTimeLeft(isRunning && !_isPackOnOffer);
-            _isPackOnOffer |= isRunning;
+            card.CountingActiveTimeLeft(isRunning && !_isSpecialOfferActivated.Pack);
+            _isSpecialOfferActivated.Pack |= isRunning;
             if (isRunning && !card.IsSpecialOfferActive)
             {
                 card.ChangeToSpecialOffer();
@@ -33,12 +31,12 @@ public sealed partial class StoreMenu : IFreeRelicsCards
     public void UpdateFreeRelicsState()
     {
         Offers.UpdateFreeRelicsState();
-        _isFreeOnOffer = false;
+        _isSpecialOfferActivated.Free = false;
         foreach (var card in CardsOf<FreeRelicsState>())
         {
             if (card.ProductState.IsOfferActivating())
             {
-                _isFreeOnOffer = true;
+                _isSpecialOfferActivated.Free = true;
                 card.RefreshItemAmountText();
                 card.CountingActiveTimeLeft(true);
                 card.RefreshAdsState();
@@ -53,8 +51,9 @@ public sealed partial class StoreMenu : IFreeRelicsCards
 
     public void UpdateSpecialOffersCount()
     {
-        var count = (_isBundleOnOffer ? 1 : 0) + (_isPackOnOffer ? 1 : 0) + (_isFreeOnOffer ? 1 : 0);
-        (_specialBadge.Active, _dizivovBadge.Active) = (_isBundleOnOffer, _isPackOnOffer || _isFreeOnOffer);
+        var (bundle, pack, free) = _isSpecialOfferActivated;
+        var count = (bundle ? 1 : 0) + (pack ? 1 : 0) + (free ? 1 : 0);
+        (_specialBadge.Active, _dizivovBadge.Active) = (bundle, pack || free);
         ServiceLocator.Instance.WaitForService<MenuService>(
             menus => menus.GetMenu<SharedMenu>().UpdateSpecialOfferIndicator(count));
     }

@@ -16,11 +16,11 @@ public sealed partial class AstronautCard
     private Label _depositNumberText = null!;
 
     // Only the collection's tiles have these.
-    private Label? _name;
-    private TraitStrip? _traits;
+    private Label? _lblName;
+    private TraitStrip? _traitIcons;
     private (Image Bar, Label Text)? _progress;
-    private Node? _shopButton;
-    private Node? _badge;
+    private Node? _objShopBtn;
+    private Node? _objBadge;
 
     /// <summary>The card of the collection, with everything on it.</summary>
     public static Node BuildTile() => new AstronautCard().Tile();
@@ -39,10 +39,10 @@ public sealed partial class AstronautCard
                     size: 293,
                     IconButton(Icons.Bag, OnBtnShopClicked, Palette.Dizivov, Metrics.Target)
                         .Anchor(Anchors.BottomRight, -8, 8)
-                        .Ref(out _shopButton),
-                    BadgeDot().Showing(() => Localization.Translate("NEW")).Ref(out _badge)),
-                Heading().FontSize(38).Centered().Ref(out _name),
-                Column(TraitStrip.Build(Axis.Vertical).Ref(out _traits), progress, DepositLine().Centered()).Ref(out _facts))
+                        .Ref(out _objShopBtn),
+                    BadgeDot().Showing(() => Localization.Translate("NEW")).Ref(out _objBadge)),
+                Heading().FontSize(38).Centered().Ref(out _lblName),
+                Column(TraitStrip.Build(Axis.Vertical).Ref(out _traitIcons), progress, DepositLine().Centered()).Ref(out _facts))
                 .Spacing(6)
                 .Padding(16));
     }

@@ -10,7 +10,6 @@ public sealed partial class AstronautCard : Component
 {
     internal const string HowToFindTerm = "Open crates or visit the store to find your first traveler.";
 
-
     private readonly GameState _gameState = ServiceLocator.Instance.Require<GameState>();
     private readonly GameEvents _events = ServiceLocator.Instance.Require<GameEvents>();
     private int _astronautStateNumber;
@@ -24,16 +23,16 @@ public sealed partial class AstronautCard : Component
     {
         Take(astronautStateNo, isCollected: false);
         _portrait.ShowSilhouette(Traveler.Astronaut);
-        _name?.Text = notFound ? "???" : Traveler.Astronaut.Name;
-        _name?.Color = Palette.Muted;
+        _lblName?.Text = notFound ? "???" : Traveler.Astronaut.Name;
+        _lblName?.Color = Palette.Muted;
     }
 
     public void Init(int astronautStateNo)
     {
         Take(astronautStateNo, isCollected: true);
         _portrait.Show(Traveler.Astronaut);
-        _name?.Text = Traveler.Astronaut.Name;
-        _traits?.Show(Traveler.Astronaut, multiplier: 1);
+        _lblName?.Text = Traveler.Astronaut.Name;
+        _traitIcons?.Show(Traveler.Astronaut, multiplier: 1);
         UpdateInfo();
     }
 
@@ -44,8 +43,8 @@ public sealed partial class AstronautCard : Component
             _levelText.Text = $"{Traveler.Level}";
             ShowCards(Traveler);
             _levelUpIndicator.Active = Traveler.CanSpendCards();
-            _badge?.Active = IsNew;
-            _shopButton?.Active = ServiceLocator.Instance.Resolve<StoreSystem>()?.isAstronautsInStore(Traveler) == true;
+            _objBadge?.Active = IsNew;
+            _objShopBtn?.Active = ServiceLocator.Instance.Resolve<StoreSystem>()?.isAstronautsInStore(Traveler) == true;
             UpdateAssociatedDepositNumber();
         }
         catch (Exception exception)
@@ -95,7 +94,7 @@ public sealed partial class AstronautCard : Component
             _events.Badge.OnBadgeChanged(eBadge.Traveller, _gameState.HasAstronautBadge());
         }
 
-        _badge?.Active = false;
+        _objBadge?.Active = false;
         var details = MenuService.Current.GetMenu<AstronautDetailsPopup>();
         details.Populate(_astronautStateNumber);
         details.Open();
@@ -114,7 +113,7 @@ public sealed partial class AstronautCard : Component
         RemoveListeners();
         _astronautStateNumber = astronautStateNo;
         Node.Name = $"Traveler {Traveler.Astronaut.AssetName}";
-        _shopButton?.Name = $"Shop for {Traveler.Astronaut.AssetName}";
+        _objShopBtn?.Name = $"Shop for {Traveler.Astronaut.AssetName}";
         _marks.Active = _facts.Active = _button.Interactable = isCollected;
     }
 

@@ -10,12 +10,12 @@ public sealed partial class AstronautMenu
 
     private TabBar _tabs = null!;
     private ScrollView _scroller = null!;
-    private Node _foundContent = null!;
+    private Node _rectFoundContent = null!;
     private Node _foundAstronautsLabel = null!;
     private Label _foundAstronautsLabelText = null!;
     private Node _foundAstronautsParent = null!;
     private Node _noneFoundNote = null!;
-    private Node _notFoundContent = null!;
+    private Node _rectNotFoundContent = null!;
     private Node _notFoundAstronautsLabel = null!;
     private Node _notFoundAstronautsParent = null!;
     private Node _allFoundNote = null!;
@@ -29,13 +29,13 @@ public sealed partial class AstronautMenu
                     Ruled(null).Ref(out _foundAstronautsLabel).Ref(out _foundAstronautsLabelText),
                     EmptyNote(Icons.Crew, AstronautCard.HowToFindTerm, NoteHeight).Ref(out _noneFoundNote),
                     Grid(Columns).Ref(out _foundAstronautsParent))
-                    .Ref(out _foundContent),
+                    .Ref(out _rectFoundContent),
                 ListContent(
                     Ruled("Find their cards in crates and the store").Ref(out _notFoundAstronautsLabel),
                     EmptyNote(Icons.Trophy, "You have found every traveler!", NoteHeight).Ref(out _allFoundNote),
                     Grid(Columns).Ref(out _notFoundAstronautsParent))
                     .Hidden()
-                    .Ref(out _notFoundContent))
+                    .Ref(out _rectNotFoundContent))
                 .Ref(out _scroller));
 
     private static Node Ruled(string? term) => Row(Divider().Grow(), Caption(term).Bold(), Divider().Grow());

@@ -29,8 +29,9 @@ public sealed partial class AstronautMenu
 
             field = value;
             var isFound = value == eTravelerTab.Found;
-            (_foundContent.Active, _notFoundContent.Active, _tabs.Selected) = (isFound, !isFound, (int)value);
-            _scroller.Content = (isFound ? _foundContent : _notFoundContent).Rect;
+            (_rectFoundContent.Active, _rectNotFoundContent.Active) = (isFound, !isFound);
+            _tabs.Selected = (int)value;
+            _scroller.Content = (isFound ? _rectFoundContent : _rectNotFoundContent).Rect;
         }
     }
 
@@ -112,9 +113,6 @@ public sealed partial class AstronautMenu
         }
 
         newcomer.Collected = true;
-
-        // The bottom bar hears of the card first, when there is no new traveler to point to yet.
-        _events.Badge.OnBadgeChanged(eBadge.Traveller, _gameState.HasAstronautBadge());
         if (IsActive)
         {
             ReLoadAstronauts();

@@ -9,9 +9,9 @@ public sealed class AstronautSelectCard : Component
     private readonly AstronautEvents _events = ServiceLocator.Instance.Require<GameEvents>().Astronaut;
     private AstronautCard _astronautCard = null!;
     private Label _nameText = null!;
-    private TraitStrip _traits = null!;
+    private TraitStrip _traitIcons = null!;
     private ButtonView _button = null!;
-    private Image _outline = null!;
+    private Image _deployedAstronautBG = null!;
     private Node _vacancy = null!;
     private AstronautState? _astronautState;
     private DepositState _depositState = null!;
@@ -33,7 +33,7 @@ public sealed class AstronautSelectCard : Component
     {
         Show(depositState.DeployedAstronaut, depositState);
         Dress(Face.Danger, "- Remove", "Remove traveler", OnButtonRemove);
-        _outline.Color = _astronautState is null ? Color.Clear : Palette.Rank;
+        _deployedAstronautBG.Color = _astronautState is null ? Color.Clear : Palette.Rank;
     }
 
     public void OnButtonChoose()
@@ -90,7 +90,7 @@ public sealed class AstronautSelectCard : Component
     {
         if (_astronautState is { } traveler)
         {
-            _traits.Show(traveler.Astronaut, traveler.TraitMultiplier);
+            _traitIcons.Show(traveler.Astronaut, traveler.TraitMultiplier);
         }
     }
 
@@ -102,7 +102,7 @@ public sealed class AstronautSelectCard : Component
 
     private Node Build() =>
         CardRow(
-            AstronautCard.BuildEntry(Heading().Ref(out _nameText), TraitStrip.Build(Axis.Horizontal).Ref(out _traits))
+            AstronautCard.BuildEntry(Heading().Ref(out _nameText), TraitStrip.Build(Axis.Horizontal).Ref(out _traitIcons))
                 .Grow()
                 .Ref(out _astronautCard),
             Paragraph("Nobody yet").Tint(Palette.Muted).Grow().Ref(out _vacancy),
@@ -110,6 +110,6 @@ public sealed class AstronautSelectCard : Component
             .Spacing(8)
             .Padding(16)
             .Height(196)
-            .Outlined(Color.Clear, out _outline)
+            .Outlined(Color.Clear, out _deployedAstronautBG)
             .With(this);
 }

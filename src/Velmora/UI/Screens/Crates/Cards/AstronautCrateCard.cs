@@ -9,7 +9,7 @@ public sealed class AstronautCrateCard : CrateCard
     private List<AstronautState> _astronauts = [];
     private PortraitView _portrait = null!;
     private Label _nameText = null!;
-    private TraitStrip _traits = null!;
+    private TraitStrip _traitIcons = null!;
 
     public AstronautState Astronaut { get; private set; } = null!;
 
@@ -36,7 +36,7 @@ public sealed class AstronautCrateCard : CrateCard
     [
         Portrait(216).Ref(out _portrait),
         Heading().FontSize(38).Centered().Ref(out _nameText),
-        TraitStrip.Build(Axis.Vertical).Ref(out _traits),
+        TraitStrip.Build(Axis.Vertical).Ref(out _traitIcons),
     ];
 
     private void Show(AstronautState record)
@@ -44,7 +44,7 @@ public sealed class AstronautCrateCard : CrateCard
         var traveler = record.Astronaut;
         (Astronaut, _nameText.Text) = (record, traveler.Name);
         _portrait.Show(traveler);
-        _traits.Show(traveler, multiplier: 1);
+        _traitIcons.Show(traveler, multiplier: 1);
         Dress(Palette.Rarity(traveler.Rarity));
     }
 }

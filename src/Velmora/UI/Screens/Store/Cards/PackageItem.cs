@@ -15,7 +15,7 @@ public sealed class PackageItem : Component
     private Node _amountRow = null!;
     private Image _amountIcon = null!;
     private Label _amount = null!;
-    private Node _upgrades = null!;
+    private Node _upgradesText = null!;
 
     public static Node Build() => new PackageItem().Line();
 
@@ -26,17 +26,17 @@ public sealed class PackageItem : Component
         _productImage.Node.Size(productData is IUpgradeProduct ? ShipSize : PictureSize);
         (_amountIcon.Sprite, _amount.Color) = StoreParts.CurrencyOf(productData);
         (_amount.Text, _amountRow.Active) = (StoreParts.AmountText(amount), amount != 1);
-        _upgrades.Active = false;
+        _upgradesText.Active = false;
         CustomUpdateLocalization();
     }
 
     public void SetUpgradeDetails(IUpgradeProduct upgradeProduct)
     {
-        _upgrades.DestroyChildren();
-        _upgrades.With(
+        _upgradesText.DestroyChildren();
+        _upgradesText.With(
             upgradeProduct.GetUpgradeStringList()
                 .Select((_, line) => Caption().Tint(Palette.Go).Showing(() => upgradeProduct.GetUpgradeStringList()[line])));
-        _upgrades.Active = true;
+        _upgradesText.Active = true;
     }
 
     public void CustomUpdateLocalization()
@@ -50,7 +50,9 @@ public sealed class PackageItem : Component
     private Node Line() =>
         Row(
                 Stack(Picture(null, PictureSize).Ref(out _productImage)).Width(ShipSize),
-                Column(Heading().FontSize(32).Ref(out _productName), Column().Spacing(0).Ref(out _upgrades)).Spacing(4).Grow(),
+                Column(Heading().FontSize(32).Ref(out _productName), Column().Spacing(0).Ref(out _upgradesText))
+                    .Spacing(4)
+                    .Grow(),
                 Amount(null, 34).Ref(out _amountRow).Ref(out _amountIcon).Ref(out _amount))
             .Spacing(12)
             .Padding(new Edges(8, 6, Metrics.Gap, 6))

@@ -7,7 +7,7 @@ public sealed partial class StoreItem
     private Label _title = null!;
     private Node _prize = null!;
     private Image _image = null!;
-    private Image _rays = null!;
+    private Image _specialOfferBackground = null!;
     private Image _glow = null!;
     private Image _frame = null!;
     private Greyed _countDownEffect = null!;
@@ -64,7 +64,7 @@ public sealed partial class StoreItem
         var picture = Picture(null, size).Ref(out _image).With(out _countDownEffect);
         _countDownEffect.Enabled = false;
         return Stack(
-                StoreParts.Halo(size, out _rays, out _glow),
+                StoreParts.Halo(size, out _specialOfferBackground, out _glow),
                 picture,
                 Icon(Icons.Lock, 84).Hidden().Ref(out _lockIcon),
                 StoreParts.DiscountBadge().Height(44).Anchor(Anchors.Top, y: 2).Ref(out _discountObject).Ref(out _percentDiscount))

@@ -9,11 +9,13 @@ public sealed partial class StoreItem : StoreCard
 {
     private SpecialOfferConfig _config = null!;
     private GameState _game = null!;
-    private int? _dizivovCost;
+    private int _dizivovCost;
 
     private protected override Button BuyButton => _price.Button;
 
     private SingleProductData Product => (SingleProductData)ProductState.ProductData;
+
+    private bool IsAffordable => _game.Wallet.HardCurrency >= _dizivovCost;
 
     public static int CalculateDiscount(decimal oldPrice, decimal newPrice) =>
         oldPrice > 0 ? (int)(100 - (newPrice * 100 / oldPrice)) : 0;
@@ -28,23 +30,23 @@ public sealed partial class StoreItem : StoreCard
 
     public void ControlOffer(ProductState productState)
     {
+        ResetVisualElements();
         switch (productState)
         {
             case FreeRelicsState:
                 AddVisualsFreeOffer();
                 break;
             case SciencePointsState science:
-                ShowProduct();
-                ShowDizivovPrice(science.Product.Cost);
+                AddVisualsSciencePointsOffer(science);
                 break;
             case AstronautProductState offer:
                 AddVisualsAstronautOffer(offer);
                 break;
             case var pack when pack.IsOfferActivating():
-                ChangeToSpecialOffer();
+                AddVisualsSpecialOfferData();
                 break;
             default:
-                ChangeToNormalOffer();
+                AddVisualsNormalOffer();
                 break;
         }
     }
@@ -59,20 +61,14 @@ public sealed partial class StoreItem : StoreCard
 
     public void ChangeToNormalOffer()
     {
-        ShowProduct();
-        (_price.Label.Text, _price.Face) = (PriceText(Product.ProductID), Face.Go);
-        IsSpecialOfferActive = false;
+        ResetVisualElements();
+        AddVisualsNormalOffer();
     }
 
     public void ChangeToSpecialOffer()
     {
-        ShowProduct();
-        var discount = CalculateDiscount(PriceOf(Product.ProductID), PriceOf(Product.SpecialOfferId));
-        _percentDiscount.Bind(() => StoreParts.DiscountText(discount));
-        (_price.Label.Text, _price.Face) = (PriceText(Product.SpecialOfferId), Face.Gold);
-        _oldPrice.Text = PriceText(Product.ProductID);
-        _oldPrice.Node.Active = _discountObject.Active = IsSpecialOfferActive = true;
-        Highlight(Palette.Rank);
+        ResetVisualElements();
+        AddVisualsSpecialOfferData();
     }
 
     public void ChangeToNormalAstronautOffer() => IsSpecialOfferActive = false;
@@ -110,15 +106,15 @@ public sealed partial class StoreItem : StoreCard
 
     protected override void Update()
     {
-        if (_dizivovCost is { } cost && _price is PriceView view)
+        if (_price is PriceView view && view.Affordable != IsAffordable)
         {
-            view.Affordable = _game.Wallet.HardCurrency >= cost;
+            view.Affordable = IsAffordable;
         }
     }
 
     private protected override void OnButtonClick()
     {
-        var isAffordable = _game.Wallet.HardCurrency >= (_dizivovCost ?? 0);
+        var isAffordable = IsAffordable;
         base.OnButtonClick();
         if (isAffordable)
         {
@@ -128,7 +124,6 @@ public sealed partial class StoreItem : StoreCard
 
     private void ShowProduct()
     {
-        ResetVisualElements();
         var (icon, color) = StoreParts.CurrencyOf(Product);
         (_title.Term, _image.Sprite, _amountIcon.Sprite) = (Product.NameTerm, Product.Sprite, icon);
         _glow.Color = color.WithAlpha(0.45f);
@@ -141,6 +136,30 @@ public sealed partial class StoreItem : StoreCard
         Update();
     }
 
+    private void AddVisualsNormalOffer()
+    {
+        ShowProduct();
+        (_price.Label.Text, _price.Face) = (PriceText(Product.ProductID), Face.Go);
+        IsSpecialOfferActive = false;
+    }
+
+    private void AddVisualsSpecialOfferData()
+    {
+        ShowProduct();
+        var discount = CalculateDiscount(PriceOf(Product.ProductID), PriceOf(Product.SpecialOfferId));
+        _percentDiscount.Bind(() => StoreParts.DiscountText(discount));
+        (_price.Label.Text, _price.Face) = (PriceText(Product.SpecialOfferId), Face.Gold);
+        _oldPrice.Text = PriceText(Product.ProductID);
+        _oldPrice.Node.Active = _discountObject.Active = IsSpecialOfferActive = true;
+        Highlight(Palette.Rank);
+    }
+
+    private void AddVisualsSciencePointsOffer(SciencePointsState science)
+    {
+        ShowProduct();
+        ShowDizivovPrice(science.Product.Cost);
+    }
+
     private void AddVisualsAstronautOffer(AstronautProductState offer)
     {
         var travelers = _game.Config.Astronauts;
@@ -150,7 +169,6 @@ public sealed partial class StoreItem : StoreCard
         }
 
         var traveler = travelers[offer.AstronautNumber];
-        ResetVisualElements();
         SetupAstronaut(traveler);
         ShowDizivovPrice(traveler.Cost);
         _title.Text = traveler.Name;
@@ -160,7 +178,8 @@ public sealed partial class StoreItem : StoreCard
 
     private void Highlight(Color? color)
     {
-        _rays.Node.Active = _frame.Enabled = color is not null;
-        (_frame.Color, _rays.Color) = (color ?? Color.Clear, color?.WithAlpha(0.5f) ?? Color.Clear);
+        _specialOfferBackground.Node.Active = _frame.Enabled = color is not null;
+        _frame.Color = color ?? Color.Clear;
+        _specialOfferBackground.Color = _frame.Color.WithAlpha(0.5f);
     }
 }
