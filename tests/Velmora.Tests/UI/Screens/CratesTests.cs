@@ -1,32 +1,11 @@
 using Velmora.Data.Boosts;
-using Velmora.Data.Crates;
 using Velmora.UI.MenuElements;
-using Rarity = Velmora.Data.Astronauts.RarityType;
 
 namespace Velmora.Tests.UI.Screens;
 
-public sealed class CratesTests : IDisposable
+public sealed class CratesTests : CratesTest
 {
-    private const float Dizivov = 1000;
-
-    private readonly HeadlessGame _game = HeadlessGame.Start();
-
-    public CratesTests() =>
-        (State.Rank, State.Wallet.HardCurrency, State.PlanetValueLarge) = (Config.CratesLevelRequire, Dizivov, 1e6);
-
-    private static CratesMenu Menu => MenuService.Current.GetMenu<CratesMenu>();
-
-    private static Crate[] Panels => [.. Menu.Node.GetAllInChildren<Crate>()];
-
-    private static Crate Panel => Menu.CurrentCrate;
-
     private static CrateCard WonCard => Hand.Find("Reveal").GetInChildren<CrateCard>()!;
-
-    private GameState State => _game.State;
-
-    private GameConfig Config => _game.Config;
-
-    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData(0)]
@@ -36,47 +15,47 @@ public sealed class CratesTests : IDisposable
     {
         var crate = Config.Crates[position];
         OpenScreen();
-        _game.Tap($"Tabs/{crate.Rarity}");
-        _game.Settle();
-        Assert.Empty(_game.AuditLayout());
-        _game.Tap("Open crate");
+        Game.Tap($"Tabs/{crate.Rarity}");
+        Game.Settle();
+        Assert.Empty(Game.AuditLayout());
+        Game.Tap("Open crate");
         Assert.Equal(Dizivov - crate.Cost, State.Wallet.HardCurrency);
 
         AwaitReveal();
-        Assert.Empty(_game.AuditLayout());
+        Assert.Empty(Game.AuditLayout());
         ClaimAndExpect(WonCard.ToPrize());
         Assert.Equal(9, Panel.Deck.Count(card => card.Node.Parent!.Name == "Grid"));
-        Assert.Single(_game.AnalyticsEvents, sent => sent.Name == "crates_opened");
+        Assert.Single(Game.AnalyticsEvents, sent => sent.Name == "crates_opened");
     }
 
     [Fact]
     public void AnAdPaysAFreeCrateOnlyWhenWatchedToItsEndAndComesBackAfterTheInterval()
     {
         OpenScreen();
-        _game.Ads.IsStocked = false;
-        _game.Tap("Crate ad");
-        Assert.True(_game.Shows("Ad not available!"));
+        Game.Ads.IsStocked = false;
+        Game.Tap("Crate ad");
+        Assert.True(Game.Shows("Ad not available!"));
 
-        _game.Ads.IsStocked = true;
-        _game.Tap("Crate ad");
-        _game.Ads.Close();
-        _game.Settle();
+        Game.Ads.IsStocked = true;
+        Game.Tap("Crate ad");
+        Game.Ads.Close();
+        Game.Settle();
         Assert.Equal(0, State.FreeCommonCrates);
 
-        _game.Tap("Crate ad");
-        _game.WatchAd();
-        _game.Settle();
-        _game.TapText("Free!! 1 Left");
+        Game.Tap("Crate ad");
+        Game.WatchAd();
+        Game.Settle();
+        Game.TapText("Free!! 1 Left");
         AwaitReveal();
         ClaimAndExpect(WonCard.ToPrize());
         Assert.Equal((0, Dizivov), (State.FreeCommonCrates, State.Wallet.HardCurrency));
-        Assert.True(_game.Shows("59m"));
+        Assert.True(Game.Shows("59m"));
 
         State.intervalBetweenAds = 30;
         Panel.SetupWatchAd();
-        _game.Play(30);
-        _game.Tap("Crate ad");
-        _game.WatchAd();
+        Game.Play(30);
+        Game.Tap("Crate ad");
+        Game.WatchAd();
         Assert.Equal(1, State.FreeCommonCrates);
     }
 
@@ -85,13 +64,13 @@ public sealed class CratesTests : IDisposable
     {
         State.FreeCommonCrates = 2;
         OpenScreen();
-        _game.Tap("Open crate");
-        foreach (var wait in (Action[])[_game.Settle, AwaitReveal])
+        Game.Tap("Open crate");
+        foreach (var wait in (Action[])[Game.Settle, AwaitReveal])
         {
             wait();
             Panel.OpenCrate();
             Panel.OpenFreeCrate();
-            _game.Tap("Tabs/Epic");
+            Game.Tap("Tabs/Epic");
             Assert.IsType<CommonCrate>(Panel);
             Assert.Equal((2, Dizivov - Config.Crates[0].Cost), (State.FreeCommonCrates, State.Wallet.HardCurrency));
         }
@@ -106,14 +85,14 @@ public sealed class CratesTests : IDisposable
     public void ADoubleTapOnTheClaimButtonBuysNoCrate()
     {
         OpenScreen();
-        _game.Tap("Open crate");
+        Game.Tap("Open crate");
         AwaitReveal();
         var (claim, open) = (Hand.Find("Claim card").Rect.ScreenRect, Hand.Find("Open crate").Rect.ScreenRect);
         var onBoth = (Vector2.Max(claim.Min, open.Min) + Vector2.Min(claim.Max, open.Max)) / 2;
 
-        _game.Hand.Tap(onBoth);
-        _game.Play(0.2);
-        _game.Hand.Tap(onBoth);
+        Game.Hand.Tap(onBoth);
+        Game.Play(0.2);
+        Game.Hand.Tap(onBoth);
 
         Assert.Null(State.UnclaimedPrize);
     }
@@ -124,13 +103,13 @@ public sealed class CratesTests : IDisposable
         OpenScreen();
         foreach (var tab in (string[])["Epic", "Common", "Epic", "Legendary", "Epic"])
         {
-            _game.Hand.Tap($"Tabs/{tab}");
-            _game.Play(0.45);
+            Game.Hand.Tap($"Tabs/{tab}");
+            Game.Play(0.45);
         }
 
-        _game.Play(1.5);
+        Game.Play(1.5);
         Assert.IsType<EpicCrate>(Assert.Single(Panels, panel => panel.Node.Active));
-        _game.Tap("Open crate");
+        Game.Tap("Open crate");
         Assert.Equal(1, State.UnclaimedPrize?.Crate);
     }
 
@@ -140,8 +119,8 @@ public sealed class CratesTests : IDisposable
         // Cash is the kind that every showing of the screen rolls again.
         OpenScreen();
         var prize = OpenUntilDrawn(CrateCardKind.Cash);
-        _game.Tap("Header/Close");
-        _game.Play(10);
+        Game.Tap("Header/Close");
+        Game.Play(10);
 
         OpenScreen();
         ClaimAndExpect(prize);
@@ -158,8 +137,8 @@ public sealed class CratesTests : IDisposable
     {
         (Panels[1].RelicCards, Panels[1].BoostCards) = (1, 1);
         OpenScreen();
-        _game.Tap("Tabs/Epic");
-        _game.Settle();
+        Game.Tap("Tabs/Epic");
+        Game.Settle();
         var prize = OpenUntilDrawn(kind);
         Restart(killed);
         Assert.Equal(Dizivov - Config.Crates[1].Cost, State.Wallet.HardCurrency);
@@ -190,55 +169,16 @@ public sealed class CratesTests : IDisposable
     [Fact]
     public void AListenerThatFailsDoesNotMakeTheCardPayTwice()
     {
-        _game.Events.Crate.ClaimSciencePointsCard += () => throw new InvalidOperationException();
+        Game.Events.Crate.ClaimSciencePointsCard += () => throw new InvalidOperationException();
         State.UnclaimedPrize = new() { Kind = CrateCardKind.SciencePoints, Quantity = 12 };
         OpenScreen();
         AwaitReveal();
-        _game.Tap("Claim card");
-        Assert.Single(_game.TakeFailures());
+        Game.Tap("Claim card");
+        Assert.Single(Game.TakeFailures());
 
-        _game.Tap("Claim card");
+        Game.Tap("Claim card");
         Assert.Equal(12, State.Wallet.SciencePoints);
-        Assert.False(_game.Shows("YOU WON!"));
-    }
-
-    [Theory]
-    [InlineData(new float[] { 1, 1, 1, 1 }, new[] { Rarity.Common, Rarity.Rare, Rarity.Epic })]
-    [InlineData(new float[] { 1, 0, 0 }, new[] { Rarity.Common, Rarity.Epic, Rarity.Epic })]
-    [InlineData(new float[] { 2 }, new[] { Rarity.Common, Rarity.Common, Rarity.Common })]
-    public void TravelerCardsWalkTheRarityRows(float[] chances, Rarity[] dealt)
-    {
-        Config.Crates[0].Astronauts =
-            [.. chances.Select((chance, i) => new AstronautRarities { rarity = (Rarity)i, chance = chance })];
-        OpenScreen();
-        var rarities = Panel.Deck.OfType<AstronautCrateCard>().Select(card => card.Astronaut.Astronaut.Rarity);
-        Assert.Equal(dealt, rarities.Order().Take(3));
-    }
-
-    [Theory]
-    [InlineData(0, 0, 0)]
-    [InlineData(1, 0, 0)]
-    [InlineData(3, 2, 1)]
-    public void OreCardsOfferTheLatestOresOwned(int owned, int first, int second)
-    {
-        State.Resources.Ores.Clear();
-        Array.ForEach(Config.Ores[..owned], ore => ore.GetResourceItem());
-        Panels[0].OresCards = 2;
-        OpenScreen();
-        var offered = Panel.Deck.OfType<OresCrateCard>().Select(card => Array.IndexOf(Config.Ores, card.Ore));
-        Assert.Equal([first, second], offered.OrderDescending().Take(2));
-    }
-
-    [Fact]
-    public void CashCardsFollowThePlanetValueAtEachShowing()
-    {
-        OpenScreen();
-        _game.Tap("Header/Close");
-        State.PlanetValueLarge = 1e9;
-        OpenScreen();
-        var (range, cards) = (Config.Crates[0].Cash, Panel.Deck.OfType<CashCrateCard>().ToLookup(card => card.LowValue));
-        Assert.InRange(Assert.Single(cards[false]).Quantity / 1e7, range.minHigh, range.maxHigh);
-        Assert.All(cards[true], card => Assert.InRange(card.Quantity / 1e7, range.minLow, range.maxLow));
+        Assert.False(Game.Shows("YOU WON!"));
     }
 
     [Fact]
@@ -247,28 +187,21 @@ public sealed class CratesTests : IDisposable
         OpenScreen();
         foreach (var (distance, panel) in new[] { (300, typeof(LegendaryCrate)), (-300, typeof(CommonCrate)) })
         {
-            _game.Hand.Drag(Menu.Node, new Vector2(distance, 0));
-            _game.Play(1.5);
+            Game.Hand.Drag(Menu.Node, new Vector2(distance, 0));
+            Game.Play(1.5);
             Assert.IsType(panel, Panel);
         }
 
-        _game.Tap("Info");
-        _game.Settle();
-        Assert.Empty(_game.AuditLayout());
-        _game.Tap("Header/Close");
+        Game.Tap("Info");
+        Game.Settle();
+        Assert.Empty(Game.AuditLayout());
+        Game.Tap("Header/Close");
         Assert.Equal((true, false), (Menu.IsActive, Panel.IsDropRateOpen));
-        _game.Tap("Header/Close");
+        Game.Tap("Header/Close");
         Assert.False(Menu.IsActive);
     }
 
-    private void OpenScreen()
-    {
-        MenuService.Current.GetMenu<SharedMenu>().OnRankUpDebug();
-        _game.Tap("Bottom bar/Crates");
-        _game.Settle();
-    }
-
-    private void AwaitReveal() => _game.Play(8, secondsEach: 0.25);
+    private void AwaitReveal() => Game.Play(8, secondsEach: 0.25);
 
     /// <summary>Claims every other card, and leaves the crate that drew this kind opening.</summary>
     private CratePrize OpenUntilDrawn(CrateCardKind kind)
@@ -282,7 +215,7 @@ public sealed class CratesTests : IDisposable
                 return State.UnclaimedPrize;
             }
 
-            _game.Play(8, secondsEach: 1);
+            Game.Play(8, secondsEach: 1);
             Panel.Claim();
         }
 
@@ -291,8 +224,8 @@ public sealed class CratesTests : IDisposable
 
     private void Restart(bool killed)
     {
-        (killed ? _game.Kill : (Action)_game.Quit)();
-        _game.Restart();
+        (killed ? Game.Kill : (Action)Game.Quit)();
+        Game.Restart();
     }
 
     private void ClaimSaved(CratePrize prize)
@@ -301,13 +234,13 @@ public sealed class CratesTests : IDisposable
         Restart(killed: false);
         OpenScreen();
         AwaitReveal();
-        _game.Tap("Claim card");
+        Game.Tap("Claim card");
     }
 
     private void ClaimAndExpect(CratePrize prize)
     {
         var before = Held(prize);
-        _game.Tap("Claim card");
+        Game.Tap("Claim card");
         Panel.Claim();
         Assert.Equal(before + prize.Quantity, Held(prize), precision: 3);
         Assert.Null(State.UnclaimedPrize);
