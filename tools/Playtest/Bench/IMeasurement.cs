@@ -7,23 +7,32 @@ internal interface IMeasurement
 }
 
 /// <summary>A measured value, which meets its budget when it does not exceed <paramref name="Limit"/>.</summary>
-internal sealed record Reading(string Name, double Value, double Limit, string Unit)
+internal sealed record Reading(string Name, double Value, double Limit, string Unit, string? Remark = null)
 {
     public bool IsWithinLimit => Value <= Limit;
 
-    /// <summary>The fastest of several runs: on a shared machine the others mostly measure its other work.</summary>
-    /// <param name="prepare">Runs before each run, off the clock.</param>
-    public static Reading BestTime(string name, double limitMilliseconds, int runs, Action run, Action? prepare = null)
-    {
-        var best = double.MaxValue;
-        for (var i = 0; i < runs; i++)
-        {
-            prepare?.Invoke();
-            var started = TimeProvider.System.GetTimestamp();
-            run();
-            best = Math.Min(best, TimeProvider.System.GetElapsedTime(started).TotalMilliseconds);
-        }
+    /// <summary>The readings that this one is the worst of.</summary>
+    public IReadOnlyList<Reading> Rivals { get; private init; } = [];
 
-        return new(name, best, limitMilliseconds, "ms");
+    public static Reading Worst(string subject, IEnumerable<Reading> readings)
+    {
+        var ranked = readings.OrderByDescending(reading => reading.Value).ToList();
+        return ranked[0] with { Name = $"{subject}, worst of {ranked.Count}: {ranked[0].Name}", Rivals = ranked };
+    }
+
+    public static Reading Median(string name, double limit, IEnumerable<double> milliseconds)
+    {
+        var runs = milliseconds.Order().ToList();
+        return new(name, runs[runs.Count / 2], limit, "ms", $"slowest of {runs.Count}: {runs[^1]:0.0}");
+    }
+
+    public static Reading Mean(string name, double limit, IReadOnlyList<double> milliseconds) =>
+        new(name, milliseconds.Average(), limit, "ms", $"slowest of {milliseconds.Count}: {milliseconds.Max():0.0}");
+
+    public static double Milliseconds(Action run)
+    {
+        var started = TimeProvider.System.GetTimestamp();
+        run();
+        return TimeProvider.System.GetElapsedTime(started).TotalMilliseconds;
     }
 }

@@ -1,5 +1,3 @@
-using Velmora.Harness;
-
 namespace Velmora.Playtest.Bench;
 
 /// <summary>How long the frame stands still for a save of a late game, backups and the start of the upload included.</summary>
@@ -7,8 +5,14 @@ internal sealed class SaveMeasurement : IMeasurement
 {
     public IEnumerable<Reading> Take()
     {
-        using var game = HeadlessGame.Start();
-        LateGame.Build(game);
-        yield return Reading.BestTime("Save", 10, runs: 20, () => game.Runtime.NotifyPause(true), prepare: () => game.Step());
+        using var game = Tour.StartLateGame();
+        Tour.Take(game);
+        yield return Reading.Median("Save", 10, Enumerable.Range(0, 21).Select(_ =>
+        {
+            game.Step();
+            var time = Reading.Milliseconds(() => game.Runtime.NotifyPause(true));
+            game.Runtime.NotifyPause(false);
+            return time;
+        }));
     }
 }
