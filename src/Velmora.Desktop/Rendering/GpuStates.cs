@@ -15,7 +15,10 @@ internal static class GpuStates
         AlphaDestinationBlend = Factor.One,
     };
 
-    public static RasterizerState Scissored { get; } = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    private static readonly RasterizerState[] ScissoredByCulling =
+        [.. Enum.GetValues<CullMode>().Select(mode => new RasterizerState { CullMode = mode, ScissorTestEnable = true })];
+
+    public static RasterizerState Scissored(CullMode culling = CullMode.None) => ScissoredByCulling[(int)culling];
 
     public static BlendState For(Blend blend) => blend switch
     {

@@ -38,7 +38,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 
         device.BlendState = GpuStates.For(_settings.Blend);
         device.DepthStencilState = _settings.IsDepthTested ? DepthStencilState.DepthRead : DepthStencilState.None;
-        device.RasterizerState = _settings.Scissor is null ? RasterizerState.CullNone : GpuStates.Scissored;
+        device.RasterizerState = _settings.Scissor is null ? RasterizerState.CullNone : GpuStates.Scissored();
         device.ScissorRectangle = _settings.Scissor ?? device.Viewport.Bounds;
         device.SamplerStates[0] = SamplerState.LinearClamp;
         _effect.Projection = _settings.Projection;

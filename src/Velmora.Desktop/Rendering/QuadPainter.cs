@@ -44,6 +44,12 @@ internal sealed class QuadPainter(GraphicsDevice device, PictureCache pictures) 
         Emit(Whole(rect, tint), new Rect(Vector2.Zero, rect.Size / new Vector2(texture.Width, texture.Height)));
     }
 
+    public Xna.Rectangle ScissorFor(Rect clip)
+    {
+        var rect = Snapped(clip.Intersect(new Rect(0, 0, _area.Width, _area.Height)));
+        return new Xna.Rectangle(_area.X + (int)rect.X, _area.Bottom - (int)rect.Top, (int)rect.Width, (int)rect.Height);
+    }
+
     public void Flush() => _batch.Flush();
 
     public void Dispose() => _batch.Dispose();
@@ -138,17 +144,8 @@ internal sealed class QuadPainter(GraphicsDevice device, PictureCache pictures) 
         Emit(Moved(quad, origin + (right * ink.X) + (up * ink.Y), right * ink.Width, up * ink.Height), raster, settings);
     }
 
-    private QuadBatch.Settings OnScreen(Blend blend, Rect? clip)
-    {
-        if (clip is null)
-        {
-            return new(_screenProjection, blend);
-        }
-
-        var rect = Snapped(clip.Value.Intersect(new Rect(0, 0, _area.Width, _area.Height)));
-        var scissor = new Xna.Rectangle(_area.X + (int)rect.X, _area.Bottom - (int)rect.Top, (int)rect.Width, (int)rect.Height);
-        return new(_screenProjection, blend, Scissor: scissor);
-    }
+    private QuadBatch.Settings OnScreen(Blend blend, Rect? clip) =>
+        new(_screenProjection, blend, Scissor: clip is null ? null : ScissorFor(clip.Value));
 
     private void Emit(in Quad quad, Raster raster, in QuadBatch.Settings settings)
     {

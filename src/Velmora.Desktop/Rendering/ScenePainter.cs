@@ -12,6 +12,7 @@ internal sealed class ScenePainter(GraphicsDevice device, MeshCache meshes, Quad
     private static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(1, 1, -1);
 
     private readonly BasicEffect _effect = new(device) { VertexColorEnabled = true, SpecularColor = Xna.Vector3.Zero };
+    private Xna.Rectangle _uncovered;
 
     public void Paint(SceneView view)
     {
@@ -24,7 +25,7 @@ internal sealed class ScenePainter(GraphicsDevice device, MeshCache meshes, Quad
             Paint(view, view[next], viewProjection);
         }
 
-        Vignette.Paint(quads, view.Lens.PixelSize, view.Atmosphere.Vignette);
+        Vignette.Paint(quads, view);
         for (; next < view.Count; next++)
         {
             Paint(view, view[next], viewProjection);
@@ -56,11 +57,12 @@ internal sealed class ScenePainter(GraphicsDevice device, MeshCache meshes, Quad
     private void Prepare(SceneView view)
     {
         var atmosphere = view.Atmosphere;
+        _uncovered = quads.ScissorFor(view.Uncovered);
         _effect.View = view.Lens.View * Mirror;
         _effect.Projection = Mirror * view.Lens.Projection;
         _effect.AmbientLightColor = atmosphere.Ambient.Rgb;
         Shine(_effect.DirectionalLight0, atmosphere.LightDirection, atmosphere.Light);
-        Shine(_effect.DirectionalLight1, atmosphere.LightDirection * new Vector3(-1, 0.2f, -1), atmosphere.FillLight);
+        Shine(_effect.DirectionalLight1, atmosphere.FillDirection, atmosphere.FillLight);
         (_effect.FogColor, _effect.FogStart, _effect.FogEnd) = (atmosphere.Fog.Rgb, atmosphere.FogStart, atmosphere.FogEnd);
     }
 
@@ -123,9 +125,10 @@ internal sealed class ScenePainter(GraphicsDevice device, MeshCache meshes, Quad
         device.DepthStencilState = material.IsAlwaysOnTop ? DepthStencilState.None
             : isSolid ? DepthStencilState.Default
             : DepthStencilState.DepthRead;
-        device.RasterizerState = material.IsDoubleSided ? RasterizerState.CullNone
-            : item.Transform.GetDeterminant() < 0 ? RasterizerState.CullClockwise
-            : RasterizerState.CullCounterClockwise;
+        device.RasterizerState = GpuStates.Scissored(material.IsDoubleSided ? CullMode.None
+            : item.Transform.GetDeterminant() < 0 ? CullMode.CullClockwiseFace
+            : CullMode.CullCounterClockwiseFace);
+        device.ScissorRectangle = _uncovered;
         _effect.World = item.Transform;
         _effect.LightingEnabled = material.IsLit;
         _effect.FogEnabled = hasFog;

@@ -10,13 +10,15 @@ internal static class Vignette
     private const float InnerRadius = 0.6f;
     private const float OuterRadius = 1.43f;
 
-    public static void Paint(QuadPainter quads, Vector2 size, Color color)
+    public static void Paint(QuadPainter quads, SceneView view)
     {
+        var (size, color) = (view.Lens.PixelSize, view.Uncovered.IsEmpty ? Color.Clear : view.Atmosphere.Vignette);
         for (var i = 0; color.A > 0 && i < Segments * Rings; i++)
         {
             var (ring, segment) = Math.DivRem(i, Segments);
             var (outer, next) = (ring + 1, segment + 1);
-            quads.PaintPlain(new Quad(At(ring, segment), At(outer, segment), At(outer, next), At(ring, next)));
+            var quad = new Quad(At(ring, segment), At(outer, segment), At(outer, next), At(ring, next));
+            quads.PaintPlain(quad with { Clip = view.Uncovered });
         }
 
         Corner At(int ring, int segment)

@@ -16,6 +16,8 @@ public sealed record Atmosphere
     /// <summary>A second, weaker light from the side opposite the sun, which keeps shaded facets apart.</summary>
     public Color FillLight { get; init; } = new(0.1f, 0.11f, 0.16f);
 
+    public Vector3 FillDirection => LightDirection * new Vector3(-1, 0.2f, -1);
+
     public Color Fog { get; init; }
 
     /// <summary>Distances in front of the camera between which meshes fade into <see cref="Fog"/>; equal for none.</summary>
@@ -25,4 +27,12 @@ public sealed record Atmosphere
 
     /// <summary>Laid over the edges of the world; its alpha is the strength in the corners.</summary>
     public Color Vignette { get; init; }
+
+    /// <summary>What the colour of a lit face with this normal is multiplied by.</summary>
+    public Color LightOn(Vector3 normal)
+    {
+        var sun = Light.Shade(Math.Max(0, -Vector3.Dot(normal, Vector3.Normalize(LightDirection))));
+        var fill = FillLight.Shade(Math.Max(0, -Vector3.Dot(normal, Vector3.Normalize(FillDirection))));
+        return new Color(Ambient.R + sun.R + fill.R, Ambient.G + sun.G + fill.G, Ambient.B + sun.B + fill.B);
+    }
 }

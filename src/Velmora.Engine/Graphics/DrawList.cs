@@ -65,11 +65,12 @@ public sealed class DrawList
         }
 
         Collect(root, World, _overlays);
-        World?.End();
         foreach (var overlay in _overlays)
         {
             Log.Guard((overlay, list: this), static call => call.overlay.Draw(call.list));
         }
+
+        World?.End();
     }
 
     private void Collect(Node node, SceneView? view, List<IOverlay>? overlays)

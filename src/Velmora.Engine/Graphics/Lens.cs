@@ -52,4 +52,13 @@ public readonly struct Lens
         var overshoot = (Vector2.Abs(local.AsVector2()) - (_reach * local.Z)) / _edgeSlant;
         return Math.Max(Math.Max(overshoot.X, overshoot.Y), Math.Max(_near - local.Z, local.Z - _far)) <= sphere.Radius;
     }
+
+    /// <summary>False only when the whole sphere is below or above these two rows of pixels.</summary>
+    public bool SeesBetween(Sphere sphere, float bottom, float top)
+    {
+        var local = Vector3.Transform(sphere.Center, View);
+        var slopes = ((new Vector2(bottom, top) * 2 / PixelSize.Y) - Vector2.One) * _reach.Y;
+        var heightOver = (new Vector2(local.Y) - (slopes * local.Z)) / Vector2.SquareRoot(Vector2.One + (slopes * slopes));
+        return Math.Max(-heightOver.X, heightOver.Y) <= sphere.Radius;
+    }
 }

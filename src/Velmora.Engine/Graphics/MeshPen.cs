@@ -59,10 +59,9 @@ public readonly record struct MeshPen(MeshBuilder Builder)
         var normal = Vector3.Cross(q - p, r - p);
         if (normal.LengthSquared() > 1e-10f)
         {
-            normal = IsGlowing ? Vector3.UnitY : Vector3.Normalize(normal);
-            Builder.Add(new Vertex(p, normal, a.Color));
-            Builder.Add(new Vertex(q, normal, b.Color));
-            Builder.Add(new Vertex(r, normal, c.Color));
+            var facing = Vector3.Normalize(normal);
+            normal = IsGlowing ? Vector3.UnitY : facing;
+            Builder.Add(facing, new Vertex(p, normal, a.Color), new Vertex(q, normal, b.Color), new Vertex(r, normal, c.Color));
         }
 
         return this;

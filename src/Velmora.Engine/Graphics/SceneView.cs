@@ -8,12 +8,19 @@ public readonly record struct SceneItem(Mesh? Mesh, Matrix4x4 Transform, Materia
     public int FirstQuad { get; init; }
 
     public int QuadCount { get; init; }
+
+    /// <summary>A mesh's, in the world.</summary>
+    internal Sphere Bounds { get; init; }
 }
 
 /// <summary>What one camera sees in one frame. Renderers add to it; the host then draws its items in order.</summary>
 public sealed class SceneView
 {
+    // Panels that meet, or reach the screen's side, do so only to within rounding.
+    private const float Seam = 0.01f;
+
     private readonly List<SceneItem> _items = [];
+    private readonly List<Rect> _covers = [];
     private readonly List<(int Pass, int Order, float Depth, int Index)> _order = [];
     private int _openRun = -1;
 
@@ -24,9 +31,12 @@ public sealed class SceneView
     /// <summary>Where the picture goes on the screen, in pixels.</summary>
     public Rect Viewport { get; private set; }
 
+    /// <summary>The whole rows of pixels that the UI leaves in sight, from the picture's lower left corner.</summary>
+    public Rect Uncovered { get; private set; }
+
     public QuadList Quads { get; } = new();
 
-    public int Count => _items.Count;
+    public int Count => _order.Count;
 
     /// <summary>The items in drawing order: solid ones, see-through ones, then those always on top.</summary>
     public ref readonly SceneItem this[int index] => ref CollectionsMarshal.AsSpan(_items)[_order[index].Index];
@@ -37,7 +47,7 @@ public sealed class SceneView
         var bounds = mesh.Bounds.Transform(transform);
         if (bounds.Radius > 0 && !mesh.Indices.IsEmpty && Lens.Sees(bounds))
         {
-            Add(new SceneItem(mesh, transform, material, tint * material.Tint), bounds.Center);
+            Add(new SceneItem(mesh, transform, material, tint * material.Tint) { Bounds = bounds }, bounds.Center);
         }
     }
 
@@ -70,14 +80,53 @@ public sealed class SceneView
         (Lens, Atmosphere, Viewport) = (camera.LensFor(viewport.Size), camera.Atmosphere, viewport);
         _items.Clear();
         _order.Clear();
+        _covers.Clear();
         Quads.Clear();
+    }
+
+    /// <summary>Tells of something solid that lies over this part of the screen.</summary>
+    internal void Cover(Rect area)
+    {
+        if (area.X <= Seam && area.Right >= Viewport.Width - Seam)
+        {
+            _covers.Add(area);
+        }
     }
 
     internal void End()
     {
         CloseRun();
+        Uncovered = FindUncovered();
+        var kept = 0;
+        for (var i = 0; i < _order.Count; i++)
+        {
+            if (!IsCovered(_items[_order[i].Index]))
+            {
+                _order[kept++] = _order[i];
+            }
+        }
+
+        CollectionsMarshal.SetCount(_order, kept);
         _order.Sort();
     }
+
+    private Rect FindUncovered()
+    {
+        var (bottom, top) = (0f, Viewport.Height);
+
+        // One cover may stand on another that comes after it, so each gets as many turns as there are covers.
+        for (var i = 0; i < _covers.Count * _covers.Count; i++)
+        {
+            var cover = _covers[i % _covers.Count];
+            bottom = cover.Y <= bottom + Seam ? Math.Max(bottom, cover.Top) : bottom;
+            top = cover.Top >= top - Seam ? Math.Min(top, cover.Y) : top;
+        }
+
+        return bottom >= top ? default : Rect.Between(new(0, MathF.Floor(bottom)), new(Viewport.Width, MathF.Ceiling(top)));
+    }
+
+    private bool IsCovered(in SceneItem item) => Uncovered.IsEmpty
+        || (item.Mesh is not null && !Lens.SeesBetween(item.Bounds, Uncovered.Y, Uncovered.Top));
 
     // Solid things go from front to back, so that the depth test spares the pixels they hide.
     private void Add(in SceneItem item, Vector3 center)

@@ -8,7 +8,8 @@ internal static class WorldScene
 {
     private const float FogStep = 16;
 
-    private static readonly Vector3 CameraStart = new(0, 460, -385);
+    public static readonly Vector3 CameraStart = new(0, 460, -385);
+
     private static readonly Color FogShade = Color.Hex(0x080C24);
 
     // A clearing is cut one step nearer the camera than its deposit; at this height it is seen right over the deposit.

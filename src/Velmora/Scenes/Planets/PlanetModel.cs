@@ -17,24 +17,26 @@ internal static class PlanetModel
         Vignette = Color.Hex(0x070A20).WithAlpha(0.28f),
     };
 
+    /// <summary>The camera never turns. The leeway is for the corners of its picture and for the trees' sway.</summary>
+    public static FixedView View { get; } = new(Daylight, -WorldScene.CameraStart, Leeway: 10);
+
     public static Node Build(string name, Biome biome)
     {
-        var scenery = new Scenery(biome);
         Node Layer(
             string part, SceneryLayer layer, Material material, float overhang, float sway = 0, QualityLevel from = default) =>
             new Node(part)
-                .With(new SceneryRenderer(scenery, layer, material, overhang) { SwayRate = sway, MinimumQuality = from });
+                .With(new SceneryRenderer(biome, layer, material, overhang) { SwayRate = sway, MinimumQuality = from });
 
         return new Node(name).With(
             Layer("Plane", SceneryLayer.Ground, Material.Unlit with { SortOrder = 1 }, 2),
-            Layer("Rocks and shrubs", SceneryLayer.Fixtures, Material.Lit, 3),
+            Layer("Rocks and shrubs", SceneryLayer.Fixtures, Material.Unlit, 3),
             Layer("Shadows", SceneryLayer.Shadows, OnGround, 6),
-            Layer("Pools and landmarks", SceneryLayer.Sites, Material.Lit, 21),
+            Layer("Pools and landmarks", SceneryLayer.Sites, Material.Unlit, 21),
             Layer("Landmark shadows", SceneryLayer.SiteShadows, OnGround, 26),
-            Layer("Tree group 1", SceneryLayer.EarlyTrees, Material.Lit, 6, sway: 1.3f),
-            Layer("Tree group 2", SceneryLayer.LateTrees, Material.Lit, 6, sway: 1.75f),
-            Layer("Ground cover", SceneryLayer.Cover, Material.Lit, 3, from: QualityLevel.Medium),
-            Layer("Fine ground cover", SceneryLayer.FineCover, Material.Lit, 3, from: QualityLevel.High),
+            Layer("Tree group 1", SceneryLayer.EarlyTrees, Material.Unlit, 6, sway: 1.3f),
+            Layer("Tree group 2", SceneryLayer.LateTrees, Material.Unlit, 6, sway: 1.75f),
+            Layer("Ground cover", SceneryLayer.Cover, Material.Unlit, 3, from: QualityLevel.Medium),
+            Layer("Fine ground cover", SceneryLayer.FineCover, Material.Unlit, 3, from: QualityLevel.High),
             new Node("Landmark effects").With(WorldLayout.Landmarks.Select(site =>
                 new Node("Landmark") { LocalPosition = site.Center }.With(biome.LandmarkEffect(site.Radius / 10)))),
             new Node("Weather").With(

@@ -1,29 +1,14 @@
 namespace Velmora.Scenes;
 
-/// <summary>The tiles of one planet. Each is built when it first comes into sight, so a planet costs nothing to load.</summary>
-internal sealed class Scenery(Biome biome)
-{
-    private readonly Dictionary<(int X, int Z), Mesh[]> _tiles = [];
-
-    public Mesh this[int x, int z, SceneryLayer layer]
-    {
-        get
-        {
-            if (!_tiles.TryGetValue((x, z), out var meshes))
-            {
-                var area = new Rect(new Vector2(x, z) * SceneryTile.Size, new Vector2(SceneryTile.Size));
-                _tiles[(x, z)] = meshes = SceneryTile.Build(biome, area);
-            }
-
-            return meshes[(int)layer];
-        }
-    }
-}
-
-/// <summary>Draws one layer of the tiles that the camera sees.</summary>
+/// <summary>
+/// Draws one layer of the tiles that the camera sees. Each is built when it first comes into sight, so a planet costs
+/// nothing to load, and a layer that the quality level leaves out costs nothing at all.
+/// </summary>
 /// <param name="overhang">How far a thing of this layer may reach beyond its tile in the picture.</param>
-internal sealed class SceneryRenderer(Scenery scenery, SceneryLayer layer, Material material, float overhang) : Renderer
+internal sealed class SceneryRenderer(Biome biome, SceneryLayer layer, Material material, float overhang) : Renderer
 {
+    private readonly Dictionary<(int X, int Z), Mesh> _tiles = [];
+
     /// <summary>The rhythm of the wind, in radians a second; 0 for what stands still.</summary>
     public float SwayRate { get; init; }
 
@@ -37,7 +22,7 @@ internal sealed class SceneryRenderer(Scenery scenery, SceneryLayer layer, Mater
         {
             for (var x = (int)MathF.Floor(seen.X / SceneryTile.Size); x * SceneryTile.Size < seen.Right; x++)
             {
-                view.AddMesh(scenery[x, z, layer], Sway(x, z) * Node.WorldMatrix, material, Color.White);
+                view.AddMesh(Tile(x, z), Sway(x, z) * Node.WorldMatrix, material, Color.White);
             }
         }
     }
@@ -47,6 +32,17 @@ internal sealed class SceneryRenderer(Scenery scenery, SceneryLayer layer, Mater
         var ray = view.Lens.RayThrough(new Vector2(x, y));
         ray.Hits(new Plane(Vector3.UnitY, 0), out var distance);
         return ray.GetPoint(distance);
+    }
+
+    private Mesh Tile(int x, int z)
+    {
+        if (!_tiles.TryGetValue((x, z), out var mesh))
+        {
+            var area = new Rect(new Vector2(x, z) * SceneryTile.Size, new Vector2(SceneryTile.Size));
+            _tiles[(x, z)] = mesh = SceneryTile.Build(biome, area, layer);
+        }
+
+        return mesh;
     }
 
     // A shear leans every tree of a tile about its own foot, without touching a vertex.

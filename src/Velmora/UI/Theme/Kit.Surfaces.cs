@@ -14,6 +14,7 @@ public static partial class Kit
             Surface("Sheet", new Image(Shapes.Sheet) { Gradient = GroundShades }, children.Append(grip))
                 .Padding(new Edges(Metrics.Margin, 34, Metrics.Margin, Metrics.CardPadding))
                 .DockBottom(height, Metrics.BottomBarHeight)
+                .With(new WorldCover { OpenTop = Shapes.Sheet.Border.Top })
                 .With(new Swipeable()));
     }
 
@@ -23,6 +24,7 @@ public static partial class Kit
             Surface("Page", new Image { Gradient = CornerColors.Vertical(Palette.Ground, Palette.Night) }, children)
                 .Padding(Metrics.Margin, Metrics.CardPadding)
                 .Fill(new Edges(0, Metrics.TopBarHeight, 0, Metrics.BottomBarHeight))
+                .With(new WorldCover())
                 .With(new Swipeable()));
 
     /// <summary>

@@ -40,6 +40,7 @@ public sealed partial class BottomBar
                 Divider().DockTop(3))
             .Spacing(0)
             .Background(Palette.Night.Shade(1.3f), Palette.Night)
+            .With(new WorldCover())
             .DockBottom(Metrics.BottomBarHeight)
             .With(this)
             .With(new BottomBarBadges(_gameState, _events))

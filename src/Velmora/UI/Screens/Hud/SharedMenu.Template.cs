@@ -48,6 +48,7 @@ public sealed partial class SharedMenu
             .Spacing(14)
             .Padding(EdgeMargin, (Metrics.TopBarHeight - Metrics.Target) / 2)
             .Background(Palette.Night, Palette.Night.Shade(1.3f))
+            .With(new WorldCover())
             .DockTop(Metrics.TopBarHeight)
             .Named("Top bar");
     }
