@@ -41,7 +41,7 @@ internal sealed class AllocationMeasurement : IMeasurement
         }
 
         var remark = $"{stillFrames.Count(bytes => bytes > 0)} of {stillFrames.Count} frames with unchanged texts allocate";
-        return new Reading(stop, stillFrames.Max(), 0, "bytes", remark);
+        return new Reading(stop, stillFrames.DefaultIfEmpty().Max(), 0, "bytes", remark);
     }
 
     private static List<(Node, string)> ShownTexts(HeadlessGame game)
