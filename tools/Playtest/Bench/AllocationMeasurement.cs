@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Velmora.Harness;
 
 namespace Velmora.Playtest.Bench;
@@ -5,8 +6,12 @@ namespace Velmora.Playtest.Bench;
 /// <summary>What the frames in which no text changes allocate, drawing included, on each screen of a running late game.</summary>
 internal sealed class AllocationMeasurement : IMeasurement
 {
-    private const int FramesToWarmUp = 120;
-    private const int Frames = 240;
+    private const int FramesToWarmUp = 30;
+    private const int Frames = 150;
+
+    // Some screens have a figure that changes sixty times a second, and stands still only in much shorter frames.
+    private const int ShortFrames = 20;
+    private const double ShortFrameSeconds = 1e-5;
 
     public IEnumerable<Reading> Take()
     {
@@ -23,17 +28,17 @@ internal sealed class AllocationMeasurement : IMeasurement
             viewer.Play(game);
         }
 
-        var texts = ShownTexts(game);
+        var texts = Texts(game);
         List<long> stillFrames = [];
-        for (var i = 0; i < Frames; i++)
+        for (var i = 0; i < Frames + ShortFrames; i++)
         {
-            game.Clock.Advance(TimeSpan.FromSeconds(HeadlessGame.FrameSeconds));
+            game.Clock.Advance(TimeSpan.FromSeconds(i < Frames ? HeadlessGame.FrameSeconds : ShortFrameSeconds));
             var before = GC.GetAllocatedBytesForCurrentThread();
             game.Runtime.Step();
             viewer.Draw(game);
             var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
             viewer.Finish();
-            (var earlier, texts) = (texts, ShownTexts(game));
+            (var earlier, texts) = (texts, Texts(game));
             if (texts.SequenceEqual(earlier))
             {
                 stillFrames.Add(allocated);
@@ -41,12 +46,13 @@ internal sealed class AllocationMeasurement : IMeasurement
         }
 
         var remark = $"{stillFrames.Count(bytes => bytes > 0)} of {stillFrames.Count} frames with unchanged texts allocate";
-        return new Reading(stop, stillFrames.DefaultIfEmpty().Max(), 0, "bytes", remark);
+        return new Reading(stop, stillFrames.DefaultIfEmpty(long.MaxValue).Max(), 0, "bytes", remark);
     }
 
-    private static List<(Node, string)> ShownTexts(HeadlessGame game)
+    // Hidden texts count too: a delivery label is written a frame before it shows, and a countdown runs on in another tab.
+    private static List<Text> Texts(HeadlessGame game)
     {
-        List<(Node, string)> texts = [];
+        List<Text> texts = [];
         Gather(game.Runtime.Stage.Root);
         return texts;
 
@@ -54,13 +60,15 @@ internal sealed class AllocationMeasurement : IMeasurement
         {
             if ((node.Get<Label>()?.Text ?? node.Get<WorldText>()?.Text) is { } text)
             {
-                texts.Add((node, text));
+                texts.Add(new Text(RuntimeHelpers.GetHashCode(text), node.IsActiveInScene));
             }
 
-            foreach (var child in node.Children.Where(child => child.Active))
+            for (var i = 0; i < node.Children.Count; i++)
             {
-                Gather(child);
+                Gather(node.Children[i]);
             }
         }
     }
+
+    private readonly record struct Text(int Identity, bool IsShown);
 }

@@ -18,7 +18,7 @@ internal sealed class MemoryMeasurement : IMeasurement
     {
         using var viewer = new Viewer();
         using var game = Tour.StartLateGame();
-        var hand = new Hand(() => viewer.Play(game));
+        var hand = new Hand(() => Play(frames: 1));
         var random = new Random(1);
         for (var played = 0; played < TimeSpan.SecondsPerHour;)
         {
@@ -56,9 +56,9 @@ internal sealed class MemoryMeasurement : IMeasurement
             for (var i = 0; i < frames; i++)
             {
                 viewer.Play(game, secondsEach);
+                viewer.Present();
+                _samples.Add(Environment.WorkingSet / Megabyte);
             }
-
-            _samples.Add(Environment.WorkingSet / Megabyte);
         }
     }
 }

@@ -44,6 +44,13 @@ internal sealed class Viewer : IDisposable
     /// <summary>Reads the pixels, which waits for the drawing to end as showing them would.</summary>
     public void Finish() => _target!.GetData(_pixels, 0, _target.Width * _target.Height);
 
+    /// <summary>The device frees discarded textures only when it shows a frame, which may wait for the display.</summary>
+    public void Present()
+    {
+        _window.GraphicsDevice.SetRenderTarget(null);
+        _window.GraphicsDevice.Present();
+    }
+
     public void Dispose()
     {
         _target?.Dispose();

@@ -23,6 +23,8 @@ internal sealed partial class RealGame : IDisposable
         _process = Process.Start(command)!;
     }
 
+    public TimeSpan ProcessorTime => _process.TotalProcessorTime;
+
     private string Window
     {
         get
@@ -58,6 +60,9 @@ internal sealed partial class RealGame : IDisposable
 
     /// <summary>Gives the window the keyboard for a moment and takes it away again, upon which the game saves.</summary>
     public void TakeKeyboardAway() => Xdo($"windowfocus {Window} sleep 0.4 search --maxdepth 0 --name .* windowfocus");
+
+    /// <summary>Takes the window off the screen, which is what a window manager does to minimise it.</summary>
+    public void Minimise() => Xdo($"windowunmap --sync {Window}");
 
     public void Kill()
     {

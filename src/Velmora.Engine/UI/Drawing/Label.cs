@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Velmora.Engine.Graphics;
 using Velmora.Engine.Text;
 
@@ -68,6 +69,13 @@ public sealed class Label(TextStyle style) : Graphic, ILayoutContent
     {
         (_compose, _composedIn, _term) = (compose, null, null);
         FollowLanguage();
+    }
+
+    /// <summary>Sets <see cref="Text"/>, but makes no string when it would read as it does already.</summary>
+    public void Write(ref DefaultInterpolatedStringHandler text)
+    {
+        Text = text.Text.SequenceEqual(_text) ? _text : text.Text.ToString();
+        text.Clear();
     }
 
     public float MeasureWidth() => _layout.Measure(_text, _style).X;

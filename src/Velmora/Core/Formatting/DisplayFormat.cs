@@ -8,6 +8,9 @@ namespace Velmora.Core;
 /// </summary>
 public static class DisplayFormat
 {
+    public const string GreenDollar = "<color=#1EBB76FF>$ </color>";
+
+    private const int LongestNumber = 512;
     private const double GiantNumberStartingNumber = 9.99995e20;
     private const int FirstGiantGroup = 7;
     private const int LettersPerRound = 25;
@@ -30,17 +33,19 @@ public static class DisplayFormat
     private static readonly double[] PowersOfTen =
         [.. Enumerable.Range(0, 309).Select(exponent => double.Parse($"1e{exponent}", CultureInfo.InvariantCulture))];
 
-    public static string FormatNumber(double number) =>
-        number >= GiantNumberStartingNumber ? FormatGiantNumber(number) : FormatScaled(number, "#,0");
+    /// <summary>Reads like <see cref="FormatNumber(double)"/>, but makes no string of its own.</summary>
+    public static Shortened Shorten(double number) => new(number, IsGiant: number >= GiantNumberStartingNumber);
+
+    public static Shortened ShortenFloored(double number) =>
+        new(GiantNumberFloored(number), IsGiant: number >= GiantNumberFloored(GiantNumberStartingNumber));
+
+    public static string FormatNumber(double number) => Shorten(number).ToString();
 
     public static string FormatNumber(float number) => FormatScaled(number, "#,0");
 
     public static string FormatNumberAstronautStrength(float number) => FormatScaled(number, "#.##");
 
-    public static string FormatNumberFloored(double number) =>
-        number >= GiantNumberFloored(GiantNumberStartingNumber)
-            ? FormatGiantNumber(GiantNumberFloored(number))
-            : FormatNumber(GiantNumberFloored(number));
+    public static string FormatNumberFloored(double number) => ShortenFloored(number).ToString();
 
     public static string FormatNumberCeiled(double number) => FormatNumber(GiantNumberCeiled(number));
 
@@ -48,17 +53,7 @@ public static class DisplayFormat
 
     public static double GiantNumberCeiled(double number) => RoundToShown(number, MidpointRounding.ToPositiveInfinity);
 
-    public static string FormatGiantNumber(double number)
-    {
-        if (!double.IsFinite(number))
-        {
-            return number.ToString(CultureInfo.CurrentCulture);
-        }
-
-        var group = Math.Max(ThousandsGroup(number), FirstGiantGroup);
-        var (rounds, letter) = Math.DivRem(group - FirstGiantGroup, LettersPerRound);
-        return $"{number / PowersOfTen[3 * group]:0.00}{new string('A', rounds)}{(char)('A' + letter)}";
-    }
+    public static string FormatGiantNumber(double number) => new Shortened(number, IsGiant: true).ToString();
 
     public static string DisplayAmount(float amount) => FormatNumber(amount);
 
@@ -72,25 +67,43 @@ public static class DisplayFormat
 
     public static string DisplayCost(float cost) => "$" + FormatNumberCeiled(cost);
 
-    public static string DisplayCost_ResourceMenu(double cost) => "<color=#1EBB76FF>$ </color>" + FormatNumber(cost);
+    public static string DisplayCost_ResourceMenu(double cost) => GreenDollar + FormatNumber(cost);
 
     public static string DisplayRate(float rate) => $"{rate:0.00}/S";
 
     public static string DisplayPercent(float fraction) => $"{fraction * 100:#.}%";
 
-    private static string FormatScaled<T>(T number, string smallFormat)
+    private static string FormatScaled(float number, string smallFormat) =>
+        WriteScaled(number, smallFormat, stackalloc char[LongestNumber]).ToString();
+
+    private static ReadOnlySpan<char> WriteScaled<T>(T number, string smallFormat, Span<char> buffer)
         where T : IFloatingPointIeee754<T>
     {
-        foreach (var (from, format) in Scales)
+        var scale = 0;
+        while (scale < Scales.Length && !(number >= T.CreateTruncating(Scales[scale].From)))
         {
-            if (number >= T.CreateTruncating(from))
-            {
-                return number.ToString(format, CultureInfo.CurrentCulture);
-            }
+            scale++;
         }
 
-        var text = number.ToString(smallFormat, CultureInfo.CurrentCulture);
-        return T.IsNegative(number) && text == CultureInfo.CurrentCulture.NumberFormat.NegativeSign + "0" ? "0" : text;
+        number.TryFormat(buffer, out var length, scale < Scales.Length ? Scales[scale].Format : smallFormat, provider: null);
+        var sign = CultureInfo.CurrentCulture.NumberFormat.NegativeSign;
+        var text = buffer[..length];
+        return text.StartsWith(sign) && text[sign.Length..] is "0" ? "0" : text;
+    }
+
+    private static ReadOnlySpan<char> WriteGiant(double number, Span<char> buffer)
+    {
+        if (!double.IsFinite(number))
+        {
+            return number.ToString(CultureInfo.CurrentCulture);
+        }
+
+        var group = Math.Max(ThousandsGroup(number), FirstGiantGroup);
+        var (rounds, letter) = Math.DivRem(group - FirstGiantGroup, LettersPerRound);
+        (number / PowersOfTen[3 * group]).TryFormat(buffer, out var length, "0.00");
+        buffer.Slice(length, rounds).Fill('A');
+        buffer[length + rounds] = (char)('A' + letter);
+        return buffer[..(length + rounds + 1)];
     }
 
     private static double RoundToShown(double number, MidpointRounding direction)
@@ -112,5 +125,23 @@ public static class DisplayFormat
         }
 
         return group;
+    }
+
+    /// <summary>A number that an interpolated string writes straight into its own buffer.</summary>
+    public readonly record struct Shortened(double Number, bool IsGiant) : ISpanFormattable
+    {
+        public bool TryFormat(Span<char> destination, out int charsWritten, ReadOnlySpan<char> format, IFormatProvider? provider)
+        {
+            var text = Write(stackalloc char[LongestNumber]);
+            charsWritten = text.TryCopyTo(destination) ? text.Length : 0;
+            return charsWritten > 0;
+        }
+
+        public string ToString(string? format, IFormatProvider? formatProvider) => ToString();
+
+        public override string ToString() => Write(stackalloc char[LongestNumber]).ToString();
+
+        private ReadOnlySpan<char> Write(Span<char> buffer) =>
+            IsGiant ? WriteGiant(Number, buffer) : WriteScaled(Number, "#,0", buffer);
     }
 }

@@ -34,7 +34,8 @@ public sealed class OreDisplay : Component
         var mined = index < deposit.Mined.Length ? deposit.Mined[index].Amount : 0;
         if (firstTime || mined != _mined)
         {
-            (_mined, _oreMined.Text) = (mined, DisplayFormat.DisplayAmount(mined));
+            _mined = mined;
+            _oreMined.Write($"{DisplayFormat.Shorten(mined)}");
         }
     }
 

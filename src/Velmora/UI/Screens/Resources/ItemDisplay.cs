@@ -60,7 +60,7 @@ public sealed partial class ItemDisplay : Component
         if (Item.Amount != _lastAmount)
         {
             _lastAmount = Item.Amount;
-            _sliderMax.Text = DisplayFormat.DisplayCurrency(_lastAmount);
+            _sliderMax.Write($"{DisplayFormat.ShortenFloored(_lastAmount)}");
             ShowSale();
         }
     }
@@ -94,7 +94,7 @@ public sealed partial class ItemDisplay : Component
 
     private void ShowSale()
     {
-        _sliderValue.Text = DisplayFormat.DisplayCurrency(SliderAmount);
-        _totalSellPrice.Text = DisplayFormat.DisplayCost_ResourceMenu(SliderAmount * Item.Value);
+        _sliderValue.Write($"{DisplayFormat.ShortenFloored(SliderAmount)}");
+        _totalSellPrice.Write($"{DisplayFormat.GreenDollar}{DisplayFormat.Shorten(SliderAmount * Item.Value)}");
     }
 }

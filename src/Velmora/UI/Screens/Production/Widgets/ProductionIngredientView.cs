@@ -56,7 +56,7 @@ public sealed class ProductionIngredientView : Component
         if (owned != _lastAmount || line.Quantity != _lastQuantityRequired)
         {
             (_lastAmount, _lastQuantityRequired) = (owned, line.Quantity);
-            _ingredientQuantity.Text = Describe(owned, DisplayFormat.DisplayAmount(line.Quantity));
+            Describe(DisplayFormat.Shorten(owned), DisplayFormat.Shorten(line.Quantity));
             _ingredientQuantity.Color = _updatePlayerAmount && owned < line.Quantity ? Color.Red : _amountColor;
         }
     }
@@ -66,8 +66,15 @@ public sealed class ProductionIngredientView : Component
     private static ProductionIngredientView Attach(Node row, Image image, Label quantity, Label? name = null) =>
         row.Named("Ingredient").Add(new ProductionIngredientView(image, quantity, name));
 
-    private string Describe(double owned, string required) =>
-        !_updatePlayerAmount ? required
-        : _showRequireAmount ? $"{DisplayFormat.DisplayAmount(owned)}/{required}"
-        : DisplayFormat.DisplayAmount(owned);
+    private void Describe(DisplayFormat.Shortened owned, DisplayFormat.Shortened required)
+    {
+        if (_updatePlayerAmount && _showRequireAmount)
+        {
+            _ingredientQuantity.Write($"{owned}/{required}");
+        }
+        else
+        {
+            _ingredientQuantity.Write($"{(_updatePlayerAmount ? owned : required)}");
+        }
+    }
 }

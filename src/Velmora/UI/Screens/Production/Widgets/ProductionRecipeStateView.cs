@@ -67,7 +67,7 @@ public sealed partial class ProductionRecipeStateView : Component
         if (RecipeState.Item is { } item && item.Amount != _amountShown)
         {
             _amountShown = item.Amount;
-            _quantityInWallet.Text = DisplayFormat.DisplayAmount(item.Amount);
+            _quantityInWallet.Write($"{DisplayFormat.Shorten(item.Amount)}");
         }
     }
 
