@@ -19,16 +19,20 @@ internal sealed class AtlasPage : IDisposable
 
         // Making a texture binds it behind the device's back, and the batch under way would be drawn from it.
         device.Textures[0] = null;
-        White = TryAdd([255, 255, 255, 255], 1, 1)!.Value.Center;
-
-        // Making a texture binds it behind the device's back, and quads that wait for the old page would be drawn from it.
-        device.Textures[0] = null;
+        Clear();
     }
 
     public Texture2D Texture { get; }
 
     /// <summary>A white texel. Every page has one, so plain colour never breaks a batch.</summary>
-    public Vector2 White { get; }
+    public Vector2 White { get; private set; }
+
+    public void Clear()
+    {
+        _shelves.Clear();
+        _usedHeight = 0;
+        White = TryAdd([255, 255, 255, 255], 1, 1)!.Value.Center;
+    }
 
     /// <summary>The texture coordinates of the stored pixels, with y growing downwards; null when they do not fit.</summary>
     public Rect? TryAdd(ReadOnlySpan<byte> rgba, int width, int height)

@@ -18,7 +18,7 @@ internal sealed class PictureCache(GraphicsDevice device, Rasterizer rasterizer)
     /// <summary>Glyphs are placed to a third of a pixel, which keeps small text evenly spaced.</summary>
     public const int GlyphPhases = 3;
 
-    private const int MostPages = 3;
+    private const int MostPages = 2;
     private const int LargestSide = 1024;
     private const int FramesToSettle = 3;
     private const float MostStretch = 1.5f;
@@ -29,6 +29,7 @@ internal sealed class PictureCache(GraphicsDevice device, Rasterizer rasterizer)
     private readonly Dictionary<Source, List<Raster>> _rasters = [];
     private Dictionary<(Source, Vector2), int> _wanted = [];
     private Dictionary<(Source, Vector2), int> _wantedBefore = [];
+    private AtlasPage? _spare;
     private TimeSpan _spent;
     private bool _isExact;
 
@@ -51,7 +52,11 @@ internal sealed class PictureCache(GraphicsDevice device, Rasterizer rasterizer)
     public Raster Get(Glyph glyph, float size, int phase) =>
         Get(new Source(glyph.FontPath, glyph.CodePoint, phase), new(Math.Clamp(MathF.Round(size * 4) / 4, 1, LargestSide / 2)));
 
-    public void Dispose() => _pages.ForEach(page => page.Dispose());
+    public void Dispose()
+    {
+        _pages.ForEach(page => page.Dispose());
+        _spare?.Dispose();
+    }
 
     private static Raster? Nearest(List<Raster> rasters, Vector2 size)
     {
@@ -111,13 +116,18 @@ internal sealed class PictureCache(GraphicsDevice device, Rasterizer rasterizer)
             return uv;
         }
 
-        _pages.Add(new AtlasPage(device));
+        _pages.Add(_spare ?? new AtlasPage(device));
+        _spare = null;
         return NewestPage.TryAdd(bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height)!.Value;
     }
 
+    // The page is kept for the next that is needed: the memory of one that is freed seldom goes back to the system.
     private void DropOldestPage()
     {
-        using var page = _pages[0];
+        var page = _pages[0];
+        page.Clear();
+        _spare?.Dispose();
+        _spare = page;
         _pages.RemoveAt(0);
         foreach (var rasters in _rasters.Values)
         {
