@@ -35,7 +35,13 @@ public sealed class BadgeEvent
     public void OnBadgeChanged(eBadge badge, bool isBadge, string value = "")
     {
         _dictBadgeStateChanged.GetValueOrDefault(badge)?.Invoke(isBadge, value);
-        _dictBadgeCache[badge] = new(badge, isBadge, value);
+
+        // Every delivery repeats a badge's state, and storing it again would allocate.
+        var state = new BadgeData(badge, isBadge, value);
+        if (_dictBadgeCache.GetValueOrDefault(badge) != state)
+        {
+            _dictBadgeCache[badge] = state;
+        }
     }
 
     public bool IsRaised(eBadge badge) => _dictBadgeCache.TryGetValue(badge, out var last) && last.IsShow;
