@@ -7,6 +7,7 @@ namespace Velmora.Desktop.Rendering;
 internal sealed class QuadPainter(GraphicsDevice device, PictureCache pictures) : IDisposable
 {
     private const float Tolerance = 0.05f;
+    private const int SizesToADoubling = 5;
 
     private readonly QuadBatch _batch = new(device);
     private AtlasPage _page = pictures.NewestPage;
@@ -86,6 +87,13 @@ internal sealed class QuadPainter(GraphicsDevice device, PictureCache pictures) 
 
     private static Rect Snapped(Rect rect) => Rect.Between(Round(rect.Min), Round(rect.Max));
 
+    // What lies askew or in the world is filtered anyway, so smoke and glows need not be rasterised at every size they pass.
+    private static Vector2 Stepped(Vector2 size)
+    {
+        var steps = MathF.Ceiling(MathF.Log2(size.X) * SizesToADoubling);
+        return size * (float.Exp2(steps / SizesToADoubling) / size.X);
+    }
+
     private void Paint(in Quad quad, in QuadBatch.Settings settings, bool snap)
     {
         if (quad.Glyph is { } glyph)
@@ -107,7 +115,7 @@ internal sealed class QuadPainter(GraphicsDevice device, PictureCache pictures) 
 
     private void PaintSprite(in Quad quad, Sprite sprite, in QuadBatch.Settings settings, bool snap)
     {
-        var raster = pictures.Get(sprite, quad.PixelSize, quad.IsGreyed);
+        var raster = pictures.Get(sprite, snap ? quad.PixelSize : Stepped(quad.PixelSize), quad.IsGreyed);
         var rect = Bounds(quad);
         if (quad.C.Uv - quad.A.Uv != Vector2.One)
         {
