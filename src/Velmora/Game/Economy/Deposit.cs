@@ -37,6 +37,7 @@ public static class Deposit
         Upgrade(state, state.GetShipCargoCost(), deposit => deposit.ShipCargoLevel++, "upgrade_planet_ship_cargo");
 
     // The routines pass the state in: they ask on every step, and a catch-up has many thousands.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static float GetMineRate(this DepositState state, GameState game)
     {
         var factors = game.Config.MineRateFactors;
@@ -44,6 +45,7 @@ public static class Deposit
         return rate * (TravelerOn(state, game)?.MiningStrength ?? 1);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static float GetShipSpeed(this DepositState state, GameState game)
     {
         var factors = game.Config.ShipSpeedFactors;
@@ -64,6 +66,7 @@ public static class Deposit
         return constant + (linear * steps) + (square * steps * steps);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static AstronautState? TravelerOn(DepositState state, GameState game) =>
         state.DeployedAstronaut != -1 && game.Astronauts[state.DeployedAstronaut] is { Astronaut: not null } traveler
             ? traveler

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 
 namespace Velmora.Core;
 
@@ -54,6 +55,8 @@ public sealed class MiningSystem : GameSystem
         AnalyticsController.Current?.LogPlanetUnlock(deposit.Type);
     }
 
+    // A catch-up at start-up is over before the runtime would have optimised this.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Mine(DepositState deposit)
     {
         var rate = deposit.GetMineRate(State);

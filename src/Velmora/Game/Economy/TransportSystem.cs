@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 
 namespace Velmora.Core;
 
@@ -30,6 +31,8 @@ public sealed class TransportSystem : GameSystem
         Events.Deposit.Activated += StartTransporting;
     }
 
+    // A catch-up at start-up is over before the runtime would have optimised this.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fly(DepositState deposit, int[] loadingOrder, IResourceItem[] owned)
     {
         var ship = deposit.Transport;
