@@ -87,6 +87,30 @@ public sealed class CloudTests : IDisposable
         Assert.Equal("3", _server.Documents[PlayerDocument]);
     }
 
+    [Theory]
+    [InlineData("\"earlier\"", "\"earlier\"")]
+    [InlineData(null, "2")]
+    public void AGameBegunWithoutAnAnswerNeverReplacesTheCloudCopy(string? cloudCopy, string expected)
+    {
+        Connect(_server.Address);
+        if (cloudCopy is not null)
+        {
+            _server.Documents[PlayerDocument] = cloudCopy;
+        }
+
+        _server.IsFailing = true;
+        Cloud.LoadData("me", (_, _) => _server.IsFailing = false);
+        _game.Step();
+
+        foreach (var save in new[] { "1", "2" })
+        {
+            Cloud.SaveData("me", save);
+            _game.Step();
+        }
+
+        Assert.Equal(expected, _server.Documents[PlayerDocument]);
+    }
+
     [Fact]
     public void TheTokenIsSentAndNeverLogged()
     {

@@ -1,4 +1,5 @@
 using System.Collections;
+using Velmora.Engine.Platform;
 
 namespace Velmora.Core;
 
@@ -10,6 +11,7 @@ public sealed class CloudDatabaseController(ICloudDatabase? database, OutsideReq
 {
     private const string CloudPlayerKey = "PLAYERS_ANDROID";
     private const string ForcedSyncKey = "FORCED_SYNC";
+    private const string CopyUnseenPreference = "CLOUD_COPY_UNSEEN";
     private const float ReadTimeout = 3;
 
     private static readonly TimeSpan GraceAtQuit = TimeSpan.FromSeconds(2);
@@ -19,12 +21,32 @@ public sealed class CloudDatabaseController(ICloudDatabase? database, OutsideReq
 
     public static NodePath VersionNode { get; } = new("VERSION_ALLOW");
 
+    private static Preferences Preferences => Runtime.Current.Preferences;
+
     /// <summary>The device-identifier override when one is set, else <paramref name="playerId"/>.</summary>
     public static string PlayerKey(string playerId) =>
-        Runtime.Current.Preferences.GetString(PreferenceKeys.DeviceId) is { Length: > 0 } bound ? bound : playerId;
+        Preferences.GetString(PreferenceKeys.DeviceId) is { Length: > 0 } bound ? bound : playerId;
 
-    public void LoadData(string playerId, Action<bool, string> callback) =>
-        Read(PlayerNode(playerId), json => callback(json is not null, json ?? ""), timedOut: () => callback(false, ""));
+    /// <summary>
+    /// Without an answer the caller begins a new game, so uploads are held from then on, across restarts, until the copy
+    /// has been fetched or has turned out not to exist.
+    /// </summary>
+    public void LoadData(string playerId, Action<bool, string> callback)
+    {
+        Read(PlayerNode(playerId), Answered, timedOut: Unanswered, faulted: Unanswered);
+
+        void Answered(string? json)
+        {
+            Preferences.DeleteKey(CopyUnseenPreference);
+            callback(json is not null, json ?? "");
+        }
+
+        void Unanswered()
+        {
+            Preferences.SetInt(CopyUnseenPreference, 1);
+            callback(false, "");
+        }
+    }
 
     /// <summary>
     /// Starts an upload and does not wait. One that fails is not repeated: the next save sends everything again.
@@ -34,12 +56,18 @@ public sealed class CloudDatabaseController(ICloudDatabase? database, OutsideReq
         if (_uploads is null || string.IsNullOrEmpty(rawJson))
         {
             callback?.Invoke(false);
-            return;
         }
-
-        requests.Track(
-            _uploads.Enqueue(PlayerNode(playerId), rawJson),
-            upload => callback?.Invoke(upload.IsCompletedSuccessfully));
+        else if (Preferences.HasKey(CopyUnseenPreference))
+        {
+            callback?.Invoke(false);
+            Read(PlayerNode(playerId), ResumeUploadsIfAbsent, timedOut: () => { }, faulted: () => { });
+        }
+        else
+        {
+            requests.Track(
+                _uploads.Enqueue(PlayerNode(playerId), rawJson),
+                upload => callback?.Invoke(upload.IsCompletedSuccessfully));
+        }
     }
 
     /// <summary>A slow database lets the game start; a failing one, or one without the node, does not.</summary>
@@ -47,7 +75,8 @@ public sealed class CloudDatabaseController(ICloudDatabase? database, OutsideReq
         Read(
             VersionNode,
             json => callback(Logged(json)?.Contains(Runtime.Current.Platform.Version) == true),
-            () => callback(true));
+            timedOut: () => callback(true),
+            faulted: () => callback(false));
 
     public void IsForcedSyncOnline(string playerId, Action<bool> callback)
     {
@@ -55,7 +84,8 @@ public sealed class CloudDatabaseController(ICloudDatabase? database, OutsideReq
         Read(
             new(ForcedSyncKey, playerId),
             json => callback(Logged(json) is not null),
-            () => callback(false),
+            timedOut: () => callback(false),
+            faulted: () => callback(false),
             $"IsFaulted:{playerId}");
     }
 
@@ -92,6 +122,18 @@ public sealed class CloudDatabaseController(ICloudDatabase? database, OutsideReq
 
     private static NodePath PlayerNode(string playerId) => new(CloudPlayerKey, PlayerKey(playerId));
 
+    private static void ResumeUploadsIfAbsent(string? cloudCopy)
+    {
+        if (cloudCopy is null)
+        {
+            Preferences.DeleteKey(CopyUnseenPreference);
+        }
+        else
+        {
+            Log.Warning("The cloud holds an earlier game, so this one is not uploaded. Move the local save away to fetch it.");
+        }
+    }
+
     private static string Reason(Task failed) => failed.Exception?.GetBaseException().Message ?? "no answer";
 
     private static string? Logged(string? json)
@@ -115,8 +157,8 @@ public sealed class CloudDatabaseController(ICloudDatabase? database, OutsideReq
         }
     }
 
-    /// <param name="answer">Given the node's JSON, or null when the node is absent or the read failed.</param>
-    private void Read(NodePath node, Action<string?> answer, Action timedOut, string faultLine = "True")
+    /// <param name="answer">Given the node's JSON, or null when the node is absent.</param>
+    private void Read(NodePath node, Action<string?> answer, Action timedOut, Action faulted, string faultLine = "True")
     {
         if (database is null)
         {
@@ -134,13 +176,15 @@ public sealed class CloudDatabaseController(ICloudDatabase? database, OutsideReq
             }
 
             isAnswered = true;
-            if (!read.IsCompletedSuccessfully)
+            if (read.IsCompletedSuccessfully)
             {
-                Log.Info(faultLine);
-                Log.Warning($"Could not read {node} from the cloud database: {Reason(read)}");
+                answer(read.Result);
+                return;
             }
 
-            answer(read.IsCompletedSuccessfully ? read.Result : null);
+            Log.Info(faultLine);
+            Log.Warning($"Could not read {node} from the cloud database: {Reason(read)}");
+            faulted();
         });
         StartCoroutine(TimeoutCloudRequest(() => isAnswered, source, timedOut));
     }
