@@ -56,6 +56,11 @@ public sealed class TextLayout
         _arranged = (text, style, box);
         Read(text, style);
         Fit(style, box.Size);
+        if (style is { Wrap: true, Align: TextAlign.Center } && LineCount > 1 && !_hasSplitWord)
+        {
+            EvenOutLines();
+        }
+
         Place(style, box);
         return true;
     }
@@ -99,6 +104,18 @@ public sealed class TextLayout
                 return;
             }
         }
+    }
+
+    // Narrows the text for as long as that takes no further line, so that no word is left alone under a full one.
+    private void EvenOutLines()
+    {
+        var width = Size.X / Scale;
+        while (BreakLines(width - 1).X is var narrower && narrower < width && _lines.Count == LineCount && !_hasSplitWord)
+        {
+            width = narrower;
+        }
+
+        Size = BreakLines(width) * Scale;
     }
 
     private Vector2 BreakLines(float maxWidth)

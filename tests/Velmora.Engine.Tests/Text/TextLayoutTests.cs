@@ -36,6 +36,21 @@ public sealed class TextLayoutTests
         Assert.Equal(shown, string.Concat(_layout.Glyphs.ToArray().Select(glyph => glyph.Character)));
     }
 
+    [Theory]
+    [InlineData(TextAlign.Left, "one")]
+    [InlineData(TextAlign.Center, "one one one")]
+    public void OnlyCentredLinesAreEvenedOut(TextAlign align, string lastLine)
+    {
+        var style = Style with { Wrap = true, Align = align };
+        var width = _layout.Measure("one one one one one", style).X;
+
+        _layout.Arrange("one one one one one one", style, new Rect(Vector2.Zero, new Vector2(width, 1000)));
+
+        var glyphs = _layout.Glyphs.ToArray();
+        Assert.Equal(2, _layout.LineCount);
+        Assert.Equal(lastLine, string.Concat(glyphs.Where(g => g.Position.Y == glyphs[^1].Position.Y).Select(g => g.Character)));
+    }
+
     [Fact]
     public void TagsNestAndLastToTheEndWhenUnclosed()
     {
