@@ -5,8 +5,9 @@ namespace Velmora.Scenes;
 /// <summary>The interface's share of the scenes.</summary>
 public static class GameInterface
 {
-    // Above sheets and popups, so that a toast covers neither the button that caused it nor the prize it announces.
-    private const float ToastHeight = 0.775f;
+    // Between the corner buttons, so that a toast covers neither the button that caused it nor the prize it announces.
+    private const float ToastHeight = 0.918f;
+    private const float ToastWidth = 744;
 
     /// <summary>The one input module, which serves every scene.</summary>
     public static Node Input() =>
@@ -45,10 +46,11 @@ public static class GameInterface
     }
 
     private static Node ToastLine() =>
-        Column(Paragraph().FontSize(38).Bold().Ref(out Label text))
-            .Padding(40, 28)
-            .Width(860)
-            .Background(Palette.Night.WithAlpha(0.96f), Shapes.Round)
+        Column(Paragraph().FontSize(36).Bold().Ref(out Label text))
+            .Padding(28, 20)
+            .Width(ToastWidth)
+            .MinHeight(152)
+            .Background(Palette.Night, Shapes.Round)
             .Outlined(Palette.Line.Shade(1.4f))
             .Anchor(new Vector2(0.5f, ToastHeight))
             .With(new NoticeMessageItem(text))

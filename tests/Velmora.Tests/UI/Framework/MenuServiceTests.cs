@@ -36,6 +36,24 @@ public sealed class MenuServiceTests : IDisposable
     }
 
     [Fact]
+    public void EverySheetHasACloseButton()
+    {
+        LateGame.Build(_game).TapDeposit(_game.State.Deposits[0]);
+        CloseSheet();
+        foreach (var sheet in new[] { "Ores", "Refine", "Research", "Crew", "Boosts" })
+        {
+            _game.Tap($"Bottom bar/{sheet}");
+            CloseSheet();
+        }
+
+        void CloseSheet()
+        {
+            _game.Tap("Sheet/Header/Close");
+            Assert.Null(MenuService.Current.CurrentMenu);
+        }
+    }
+
+    [Fact]
     public void AScreenThatClosedItselfOpensAgainAtTheNextToggle()
     {
         Open<QuestPopup>().Close();

@@ -24,9 +24,9 @@ internal static class DepositShots
     {
         var game = shoot.Start();
         MenuService.Current.ToggleMenu<ResourcesMenu>();
-        shoot.Snap("empty");
-        game.Tap("Tabs/Alloys");
-        shoot.Snap("no-alloys");
+        shoot.Snap("early");
+        game.Tap("Tabs/Items");
+        shoot.Snap("no-items");
 
         game = LateGame.Build(game, planet: 2);
         MenuService.Current.ToggleMenu<ResourcesMenu>();

@@ -53,7 +53,8 @@ internal static class HudShots
             game = LateGame.Build(shoot.Start(), planet);
             game.Tap("Missions");
             shoot.Snap($"late-{planet + 1}");
-            game.Get<MissionSystem>().RankUp(debugMode: true);
+            game.State.Rank++;
+            game.Get<MissionSystem>().CreateMissions();
             game.Restart();
             game.Settle();
             game.Hand.Tap("Missions");

@@ -137,7 +137,7 @@ public sealed partial class Quest(GameState state, QuestPopup popup) : Component
                 Column(
                         Body().Bold().Ref(out _description),
                         Row(ProgressBar(out _progressBar).Grow(), Figure().FontSize(30).Width(84).Ref(out _progressText))
-                            .Height(34))
+                            .Height(36))
                     .Spacing(6)
                     .Grow(),
                 Stack(

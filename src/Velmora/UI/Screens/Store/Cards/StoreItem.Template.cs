@@ -34,7 +34,7 @@ public sealed partial class StoreItem
         Framed(
             Card(
                     Heading().FontSize(30).Centered().Ref(out _title),
-                    Prize(size: 150).Height(200).With(Countdown().Anchor(Anchors.Bottom, y: -4)),
+                    Prize(size: 150).Height(192).With(Countdown().Anchor(Anchors.Bottom, y: -4)),
                     Stack(AmountRow(32)).Height(46),
                     Buttons(GoButton(null, null, Icons.Dizivov), Metrics.Target))
                 .Spacing(6)
