@@ -23,7 +23,8 @@ public static class GameInterface
                 Paragraph(DiskGuard.Warning).FontSize(32).Bold(),
                 Paragraph("Make room and leave the game open: it keeps trying.").FontSize(28))
             .Padding(28, 16)
-            .Background(Palette.Night.WithAlpha(0.96f), Shapes.Round)
+            .MinHeight(156)
+            .Background(Palette.Night, Shapes.Round)
             .Outlined(Palette.Alert)
             .DockTop(inset: 140, margin: 168)
             .With(new CanvasGroup { BlocksRaycasts = false })

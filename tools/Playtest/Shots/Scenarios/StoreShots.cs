@@ -1,3 +1,6 @@
+using Velmora.Harness;
+using Velmora.Store;
+
 namespace Velmora.Playtest.Shots.Scenarios;
 
 internal static class StoreShots
@@ -13,6 +16,23 @@ internal static class StoreShots
             game.Tap($"Tabs/{tab}");
             shoot.Snap(tab.ToLowerInvariant());
         }
+    }
+
+    [Scenario("store-late")]
+    public static void Late(Shoot shoot)
+    {
+        var game = LateGame.Build(shoot.Start(), planet: 2);
+        foreach (var (index, offer) in game.Get<StoreSystem>().GetAstronauts().Index())
+        {
+            offer.AstronautNumber = game.State.Astronauts.Count - 1 - (2 * index);
+        }
+
+        game.Restart().Tap("Bottom bar/Store");
+        game.Tap("Tabs/Travelers");
+        shoot.Snap("travelers");
+        game.Tap("Tabs/Bundles");
+        game.Hand.Wheel(game.Runtime.Screen.Size / 2, -100);
+        shoot.Snap("bundles");
     }
 
     [Scenario("store-offers")]
