@@ -7,6 +7,8 @@ namespace Velmora.UI;
 
 public sealed partial class Quest
 {
+    private bool HasAction => _mission?.Mission.Objective is not HaveResourceData;
+
     /// <summary>Takes the player to where the mission can be done, or says how it is done.</summary>
     public void OnDoAction()
     {

@@ -115,7 +115,7 @@ public sealed partial class Quest(GameState state, QuestPopup popup) : Component
 
     private void ShowCompleted(bool isCompleted)
     {
-        (_missionCompletedCheckmark.Active, _actionButton.Active) = (isCompleted, !isCompleted);
+        (_missionCompletedCheckmark.Active, _actionButton.Active) = (isCompleted, !isCompleted && HasAction);
         (_progressText.Node.Active, _progressBar.Color) = (!isCompleted, isCompleted ? Palette.Go : Palette.Rank);
     }
 
