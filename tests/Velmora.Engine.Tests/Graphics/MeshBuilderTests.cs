@@ -14,7 +14,7 @@ public sealed class MeshBuilderTests
             .Ball(6, 1, Color.White)
             .At(0, -1, 0).Box(1, 2, 3, Color.White).Cylinder(5, 1, 2, Color.White).Dome(7, 3, 3, Color.White));
 
-        Assert.All(mesh.Vertices.ToArray().Chunk(3), face =>
+        Assert.All(mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3), face =>
         {
             var front = Vector3.Cross(face[1].Position - face[0].Position, face[2].Position - face[0].Position);
             Assert.True(Vector3.Dot(front, face[0].Position - center) > 0);
