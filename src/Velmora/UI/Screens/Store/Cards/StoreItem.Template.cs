@@ -67,7 +67,8 @@ public sealed partial class StoreItem
                 StoreParts.Halo(size, out _specialOfferBackground, out _glow),
                 picture,
                 Icon(Icons.Lock, 84).Hidden().Ref(out _lockIcon),
-                StoreParts.DiscountBadge().Height(44).Anchor(Anchors.Top, y: 2).Ref(out _discountObject).Ref(out _percentDiscount))
+                StoreParts.DiscountBadge().Height(44).Anchor(Anchors.Top, y: 2)
+                    .Ref(out _discountObject).Ref(out _percentDiscount))
             .Ref(out _prize);
     }
 
