@@ -27,6 +27,7 @@ internal sealed class PictureCache(GraphicsDevice device, Rasterizer rasterizer)
 
     private readonly List<AtlasPage> _pages = [new(device)];
     private readonly Dictionary<Source, List<Raster>> _rasters = [];
+    private readonly Dictionary<string, Color?> _middles = [];
     private Dictionary<(Source, Vector2), int> _wanted = [];
     private Dictionary<(Source, Vector2), int> _wantedBefore = [];
     private AtlasPage? _spare;
@@ -51,6 +52,11 @@ internal sealed class PictureCache(GraphicsDevice device, Rasterizer rasterizer)
 
     public Raster Get(Glyph glyph, float size, int phase) =>
         Get(new Source(glyph.FontPath, glyph.CodePoint, phase), new(Math.Clamp(MathF.Round(size * 4) / 4, 1, LargestSide / 2)));
+
+    /// <summary>The colour inside a nine-slice picture's border, if it is solid and the same all over.</summary>
+    public Color? PlainMiddleOf(Sprite sprite) => _middles.TryGetValue(sprite.FilePath, out var color)
+        ? color
+        : _middles[sprite.FilePath] = rasterizer.FindPlainMiddle(sprite);
 
     public void Dispose()
     {

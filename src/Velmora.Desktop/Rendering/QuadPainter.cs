@@ -9,6 +9,9 @@ internal sealed class QuadPainter(GraphicsDevice device, PictureCache pictures) 
     private const float Tolerance = 0.05f;
     private const int SizesToADoubling = 5;
 
+    // In pixels. From here on, what software OpenGL saves by reading no texture outweighs a draw call more.
+    private const float LargeArea = 12_000;
+
     private readonly QuadBatch _batch = new(device);
     private AtlasPage _page = pictures.NewestPage;
     private Xna.Rectangle _area;
@@ -22,8 +25,19 @@ internal sealed class QuadPainter(GraphicsDevice device, PictureCache pictures) 
         _page = pictures.NewestPage;
     }
 
-    public void PaintOnScreen(in Quad quad, Blend blend = Blend.Alpha) =>
-        Paint(quad, OnScreen(blend, quad.Clip), snap: IsUpright(quad));
+    public void PaintOnScreen(in Quad quad, Blend blend = Blend.Alpha)
+    {
+        var isUpright = IsUpright(quad);
+        var rect = Bounds(quad);
+        if (isUpright && blend == Blend.Alpha && rect.Width * rect.Height > LargeArea && PlainColorOf(quad) is { } color)
+        {
+            PaintPlain(Tinted(Moved(quad, Snapped(rect)), color));
+        }
+        else
+        {
+            Paint(quad, OnScreen(blend, quad.Clip), snap: isUpright);
+        }
+    }
 
     public void PaintInWorld(in Quad quad, in Matrix4x4 viewProjection, Blend blend) =>
         Paint(quad, new QuadBatch.Settings(viewProjection, blend, IsDepthTested: true), snap: false);
@@ -31,7 +45,8 @@ internal sealed class QuadPainter(GraphicsDevice device, PictureCache pictures) 
     /// <summary>Paints a large area of plain colour, for which reading the atlas would only cost time.</summary>
     public void PaintPlain(in Quad quad)
     {
-        _batch.Use(null, OnScreen(Blend.Alpha, quad.Clip));
+        var isSolid = Math.Min(Math.Min(quad.A.Color.A, quad.B.Color.A), Math.Min(quad.C.Color.A, quad.D.Color.A)) >= 1;
+        _batch.Use(null, OnScreen(isSolid ? Blend.Opaque : Blend.Alpha, quad.Clip));
         Emit(quad, default);
     }
 
@@ -93,6 +108,21 @@ internal sealed class QuadPainter(GraphicsDevice device, PictureCache pictures) 
         var steps = MathF.Ceiling(MathF.Log2(size.X) * SizesToADoubling);
         return size * (float.Exp2(steps / SizesToADoubling) / size.X);
     }
+
+    private static Quad Tinted(in Quad quad, Color tint) => quad with
+    {
+        A = quad.A with { Color = quad.A.Color * tint },
+        B = quad.B with { Color = quad.B.Color * tint },
+        C = quad.C with { Color = quad.C.Color * tint },
+        D = quad.D with { Color = quad.D.Color * tint },
+    };
+
+    private Color? PlainColorOf(in Quad quad) => quad switch
+    {
+        { Sprite: null, Glyph: null } => Color.White,
+        { Sprite: { } sprite, IsMiddle: true } => pictures.PlainMiddleOf(sprite),
+        _ => null,
+    };
 
     private void Paint(in Quad quad, in QuadBatch.Settings settings, bool snap)
     {

@@ -40,6 +40,17 @@ public sealed class Rasterizer
         return bitmap;
     }
 
+    internal Color? FindPlainMiddle(Sprite sprite)
+    {
+        var border = sprite.Border;
+        using var bitmap = DrawPicture(sprite.FilePath, (int)sprite.Size.X, (int)sprite.Size.Y);
+        var colors =
+            from x in Enumerable.Range((int)border.Left, (int)(bitmap.Width - border.Horizontal))
+            from y in Enumerable.Range((int)border.Top, (int)(bitmap.Height - border.Vertical))
+            select bitmap.GetPixel(x, y);
+        return colors.Distinct().Take(2).ToList() is [{ Alpha: byte.MaxValue } only] ? Color.Hex((uint)only & 0xFFFFFF) : null;
+    }
+
     /// <param name="shift">How far right of a whole pixel the glyph starts.</param>
     /// <param name="origin">Where that whole pixel of the baseline lies in the bitmap, from its upper left.</param>
     internal SKBitmap DrawGlyph(Glyph glyph, float size, float shift, out Vector2 origin)

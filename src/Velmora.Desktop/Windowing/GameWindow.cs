@@ -39,6 +39,7 @@ public sealed class GameWindow : Xna.Game
     /// <param name="mustShow">False for a window that will never play, which on Linux needs no display.</param>
     public static GameWindow Open(Rasterizer rasterizer, bool mustShow = true)
     {
+        NativeHeap.ReturnLargeBlocks();
         Display.Connect(mustShow);
         try
         {

@@ -39,6 +39,9 @@ public readonly record struct Quad(Corner A, Corner B, Corner C, Corner D)
 
     public bool IsGreyed { get; init; }
 
+    /// <summary>Whether this is the part of a nine-slice picture inside its border.</summary>
+    public bool IsMiddle { get; init; }
+
     /// <summary>In screen pixels.</summary>
     public Rect? Clip { get; init; }
 }

@@ -59,7 +59,8 @@ public sealed class QuadList
         for (var cell = 0; cell < 9; cell++)
         {
             var (row, column) = Math.DivRem(cell, 3);
-            if (hollow && row == 1 && column == 1)
+            var isMiddle = row == 1 && column == 1;
+            if (hollow && isMiddle)
             {
                 continue;
             }
@@ -69,7 +70,7 @@ public sealed class QuadList
             var (min, max) = ((piece.Min - rect.Min) / rect.Size, (piece.Max - rect.Min) / rect.Size);
             var shades = new CornerColors(
                 colors.At(min), colors.At(new(min.X, max.Y)), colors.At(max), colors.At(new(max.X, min.Y)));
-            AddRect(sprite, null, piece, shades, uv, size * scale);
+            AddRect(sprite, null, piece, shades, uv, size * scale, isMiddle);
         }
     }
 
@@ -94,7 +95,8 @@ public sealed class QuadList
         SetTransform(Matrix4x4.Identity);
     }
 
-    private void AddRect(Sprite? sprite, Glyph? glyph, Rect rect, in CornerColors colors, Rect uv, Vector2 pictureSize)
+    private void AddRect(
+        Sprite? sprite, Glyph? glyph, Rect rect, in CornerColors colors, Rect uv, Vector2 pictureSize, bool isMiddle = false)
     {
         if (!rect.IsEmpty)
         {
@@ -103,7 +105,7 @@ public sealed class QuadList
                 Place(new(rect.X, rect.Top), new(uv.X, uv.Top), colors.TopLeft),
                 Place(rect.Max, uv.Max, colors.TopRight),
                 Place(new(rect.Right, rect.Y), new(uv.Right, uv.Y), colors.BottomRight));
-            Add(quad with { Sprite = sprite, Glyph = glyph }, pictureSize);
+            Add(quad with { Sprite = sprite, Glyph = glyph, IsMiddle = isMiddle }, pictureSize);
         }
     }
 

@@ -30,6 +30,27 @@ public sealed class DrawListTests : EngineTest
         Assert.Equal([rock.Mesh, farGlass.Mesh, nearGlass.Mesh, haze.Mesh, label.Mesh], Meshes(_list.World!));
     }
 
+    [Theory]
+    [InlineData(0, 1, 1, 0.7f)]
+    [InlineData(0.1f, 1, 1, 0.1f)]
+    [InlineData(0, 0.9f, 1, 0.1f)]
+    [InlineData(0, 1, 0.9f, 0.1f)]
+    public void TheWorldIsLeftOutOnlyBehindSolidPanelsThatReachTheScreensEdges(float gap, float width, float alpha, float hidden)
+    {
+        var thing = Place(30, Material.Lit);
+        var canvas = Runtime.Stage.Add(new Node("Canvas").With(new Canvas()));
+        var sheet = canvas.AddChild(new Node("Sheet").With(new CanvasGroup { Alpha = alpha }).With(new WorldCover())).Rect;
+        var bar = canvas.AddChild(new Node("Bar").With(new WorldCover())).Rect;
+        (sheet.AnchorMin, sheet.AnchorMax) = (new Vector2(0, 0.1f + gap), new Vector2(width, 0.7f));
+        bar.AnchorMax = new Vector2(1, 0.1f);
+        Step();
+
+        Runtime.Graphics.Draw(_list);
+
+        Assert.Equal(hidden * Runtime.Screen.Height, _list.World!.Uncovered.Y, tolerance: 1.01f);
+        Assert.Equal(hidden < 0.5f, Meshes(_list.World).Contains(thing.Mesh));
+    }
+
     [Fact]
     public void AModelInAPanelIsDrawnThereAndNotInTheWorld()
     {
