@@ -11,6 +11,8 @@ internal sealed class MeshCache(GraphicsDevice device) : IDisposable
     private readonly Dictionary<(Mesh Mesh, bool IsGreyed), PreparedMesh> _meshes = [];
     private long _frame;
 
+    public long Misses { get; private set; }
+
     public void BeginFrame()
     {
         if (++_frame % FramesKept != 0)
@@ -31,7 +33,8 @@ internal sealed class MeshCache(GraphicsDevice device) : IDisposable
     /// <summary>Draws the mesh with whatever effect has been applied.</summary>
     public void Draw(Mesh mesh, bool greyed)
     {
-        var prepared = CollectionsMarshal.GetValueRefOrAddDefault(_meshes, (mesh, greyed), out _) ??= new(mesh, greyed);
+        var prepared = CollectionsMarshal.GetValueRefOrAddDefault(_meshes, (mesh, greyed), out var known) ??= new(mesh, greyed);
+        Misses += known ? 0 : 1;
         prepared.LastDrawn = _frame;
         prepared.Draw(device);
     }

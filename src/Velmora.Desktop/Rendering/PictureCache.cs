@@ -34,6 +34,8 @@ internal sealed class PictureCache(GraphicsDevice device, Rasterizer rasterizer)
     private TimeSpan _spent;
     private bool _isExact;
 
+    public long Misses { get; private set; }
+
     public AtlasPage NewestPage => _pages[^1];
 
     /// <param name="exact">Whether to rasterise everything at once, however long it takes: for a still picture.</param>
@@ -90,6 +92,7 @@ internal sealed class PictureCache(GraphicsDevice device, Rasterizer rasterizer)
             return nearest;
         }
 
+        Misses++;
         rasters.Add(Rasterize(source, size));
         return rasters[^1];
     }

@@ -23,6 +23,19 @@ public sealed class MeshBuilderTests
     }
 
     [Fact]
+    public void AFixedViewKeepsOnlyTheFacesItSeesAndPaintsTheLightOnThem()
+    {
+        var light = new Atmosphere { LightDirection = Vector3.UnitZ, Light = new(0.5f, 0, 0), Ambient = new(0.25f, 0.25f, 0.25f) };
+        var builder = new MeshBuilder { View = new FixedView(light, new Vector3(0, -1, 1), Leeway: -1) };
+        builder.Pen.Box(2, 2, 2, Color.White);
+
+        var corners = builder.ToMesh().Vertices.ToArray();
+
+        Assert.All(corners, corner => Assert.True(corner.Position.Y > 1.99f || corner.Position.Z < -0.99f));
+        Assert.Equal([0.25, 0.75], corners.Select(corner => Math.Round(corner.Color.R, 2)).Distinct().Order());
+    }
+
+    [Fact]
     public void ABoxHasTheSizeAndThePaintItWasGiven()
     {
         var corners = MeshBuilder.Build(pen => pen.Box(2, 3, 4, new Paint(Color.Red, Color.Green))).Vertices.ToArray();

@@ -18,6 +18,9 @@ internal sealed class MemoryMeasurement : IMeasurement
     {
         using var viewer = new Viewer();
         using var game = Tour.StartLateGame();
+
+        // Setting up a late game takes a second one, which a player never has in memory.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         var hand = new Hand(() => Play(frames: 1));
         var random = new Random(1);
         for (var played = 0; played < TimeSpan.SecondsPerHour;)

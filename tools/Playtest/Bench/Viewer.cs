@@ -20,6 +20,8 @@ internal sealed class Viewer : IDisposable
         _window = GameWindow.Open(rasterizer, mustShow: false);
     }
 
+    public long CacheMisses => _window.Renderer.CacheMisses;
+
     public void Draw(HeadlessGame game)
     {
         var size = game.Runtime.Screen.Size;
