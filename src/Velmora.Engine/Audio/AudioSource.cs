@@ -8,6 +8,7 @@ public sealed class AudioSource : Component
     private IAudioVoice? _voice;
     private AudioClip? _awaitedClip;
     private float _secondsLeft;
+    private long _startFrame;
     private (float Volume, float Pitch) _sent;
 
     public AudioClip? Clip { get; set; }
@@ -45,7 +46,7 @@ public sealed class AudioSource : Component
         if (Clip is not null && IsRunning)
         {
             IsPlaying = true;
-            _secondsLeft = Clip.Length;
+            (_secondsLeft, _startFrame) = (Clip.Length, Time.FrameCount);
             _awaitedClip = Clip;
             StartVoiceWhenReady();
         }
@@ -61,7 +62,12 @@ public sealed class AudioSource : Component
 
     protected override void Update()
     {
-        _secondsLeft -= Time.UnscaledDeltaTime * Pitch;
+        // The time of the frame in which the sound began had passed before it did.
+        if (Time.FrameCount != _startFrame)
+        {
+            _secondsLeft -= Time.UnscaledDeltaTime * Pitch;
+        }
+
         if (!Loop && _secondsLeft <= 0)
         {
             Stop();
