@@ -31,7 +31,9 @@ public sealed class SpriteLibrary(string folder)
 
     private static Sprite Read(string name, string path)
     {
-        using var reader = XmlReader.Create(path);
+        // Given the path itself, the reader would take it for an address and decode a "%20" in it.
+        using var file = File.OpenRead(path);
+        using var reader = XmlReader.Create(file);
         reader.MoveToContent();
         var size = Numbers(reader.GetAttribute("viewBox")) is [_, _, var width, var height]
             ? new Vector2(width, height)
