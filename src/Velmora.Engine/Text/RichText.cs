@@ -27,12 +27,23 @@ internal sealed class RichText
             {
                 i += length;
             }
-            else if (text[i] != '\r')
+            else if (text[i] != '\r' && (style.IsPlain || !IsDirectionMark(text[i])))
             {
                 Append(text[i], style, glyphs);
             }
         }
     }
+
+    // Regions that write from right to left put these around the sign of a number.
+    private static bool IsDirectionMark(char character) => character is '\u061C' or '\u200E' or '\u200F';
+
+    // Numbers come in the player's regional format, and the font lacks the Arabic decimal and thousands separators.
+    private static char StandInFor(char missing) => missing switch
+    {
+        '\u066B' => '.',
+        '\u066C' => ',',
+        _ => char.IsWhiteSpace(missing) ? ' ' : '?',
+    };
 
     private static Color? ParseColor(ReadOnlySpan<char> value) => value switch
     {
@@ -92,7 +103,7 @@ internal sealed class RichText
         var size = _sizes.TryPeek(out var tagged) ? tagged : style.Size;
         if (character != '\n' && !font.Has(character))
         {
-            character = char.IsWhiteSpace(character) ? ' ' : '?';
+            character = StandInFor(character);
         }
 
         if (glyphs is [.., var last] && last.Font == font && last.Size == size)

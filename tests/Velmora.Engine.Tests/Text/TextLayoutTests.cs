@@ -37,6 +37,16 @@ public sealed class TextLayoutTests
     }
 
     [Theory]
+    [InlineData("\u061C-1\u066C234\u066B50", "-1,234.50")]
+    [InlineData("\u200E\u22121\u202F234,50", "\u22121 234,50")]
+    public void NumbersStayReadableInRegionsWhoseSignsTheFontLacks(string text, string shown)
+    {
+        _layout.Arrange(text, Style, Roomy);
+
+        Assert.Equal(shown, string.Concat(_layout.Glyphs.ToArray().Select(glyph => glyph.Character)));
+    }
+
+    [Theory]
     [InlineData(TextAlign.Left, "one")]
     [InlineData(TextAlign.Center, "one one one")]
     public void OnlyCentredLinesAreEvenedOut(TextAlign align, string lastLine)
