@@ -70,8 +70,11 @@ public sealed partial class StoreSystem : IService
 
     public void PopulatePackagesTypes() => _ladder = new BundleLadder(State.PackageProductState);
 
+    /// <summary>An offer that is due does not count: its card draws another traveler as soon as the store opens.</summary>
     public bool isAstronautsInStore(AstronautState astronaut) =>
-        GetAstronauts().Any(offer => AstronautOn(offer) is { } data && data.Name == astronaut.Astronaut?.Name);
+        GetAstronauts()
+            .Where(offer => offer.IsOfferActivating() || !SpecialOffersController.IsIntervalBetweenOfferEnd(offer))
+            .Any(offer => AstronautOn(offer) is { } data && data.Name == astronaut.Astronaut?.Name);
 
     /// <summary>A traveler that no card shows; any traveler when the cards show them all.</summary>
     public int GetRandomAstronautProductNumber()

@@ -4,7 +4,10 @@ public sealed partial class OfflineSystem
 {
     private static readonly TimeSpan ServerTimeout = TimeSpan.FromSeconds(5);
 
-    /// <summary>The server's clock in UTC ticks, or 0 when there is no network, no answer in time, or none that reads.</summary>
+    // Fixed, because the device's clock is no judge of the one that is there to overrule it.
+    private const int FirstCredibleYear = 2020, LastCredibleYear = 2200;
+
+    /// <summary>The server's clock in UTC ticks, or 0 without a network, an answer in time, or one that makes sense.</summary>
     public static async Task<long> GetServerTime(string url, Func<string, long> parser)
     {
         if (!Runtime.Current.Platform.IsNetworkReachable)
@@ -16,7 +19,10 @@ public sealed partial class OfflineSystem
         var client = ServiceLocator.Instance.Require<HttpClient>();
         try
         {
-            return parser(await client.GetStringAsync(url, timeout.Token).ConfigureAwait(false));
+            var time = new DateTime(parser(await client.GetStringAsync(url, timeout.Token).ConfigureAwait(false)));
+            return time.Year is >= FirstCredibleYear and <= LastCredibleYear
+                ? time.Ticks
+                : throw new InvalidDataException($"It says that the year is {time.Year}.");
         }
         catch (Exception exception)
         {

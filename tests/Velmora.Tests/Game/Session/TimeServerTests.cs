@@ -71,6 +71,21 @@ public sealed class TimeServerTests : IDisposable
         Assert.Equal(100, _meter.Seconds, Slack);
     }
 
+    [Theory]
+    [InlineData("0001-06-01T00:00:00Z")]
+    [InlineData("1970-01-01T00:00:00Z")]
+    [InlineData("9999-12-31T00:00:00Z")]
+    public void AnAbsurdDateSpoilsNeitherThisAbsenceNorTheNext(string date)
+    {
+        _server.Documents[Path] = date;
+        _game.StayAway(TimeSpan.FromSeconds(100));
+        Assert.Equal(100, _meter.Seconds, Slack);
+
+        MoveServerClock(100 + 50);
+        _game.StayAway(TimeSpan.FromHours(5));
+        Assert.Equal(150, _meter.Seconds, 2 * Slack);
+    }
+
     [Fact]
     public void WhenTheServerIsBackTheDifferenceBetweenTheClocksIsNotTimeAway()
     {

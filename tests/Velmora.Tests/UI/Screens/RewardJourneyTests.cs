@@ -49,6 +49,24 @@ public sealed class RewardJourneyTests : IDisposable
     }
 
     [Fact]
+    public void ACardDoesNotLeadToAnOfferThatTheStoreIsAboutToReplace()
+    {
+        _game.Tap("Bottom bar/Store");
+        _game.Tap("Tabs/Travelers");
+        var traveler = State.Astronauts[State.Store.AstronautProductStates[0].AstronautNumber];
+        _game.Tap("Product traveler-offer-1/Buy");
+        _game.Tap("Header/Close");
+        _game.Settle();
+        var store = ServiceLocator.Instance.Require<Velmora.Store.StoreSystem>();
+        Assert.True(store.isAstronautsInStore(traveler));
+
+        var offers = _game.Config.AstronautConfig;
+        _game.Clock.Advance(TimeSpan.FromSeconds(offers.AvailableTime + offers.IntervalBetweenOffers + 1));
+
+        Assert.False(store.isAstronautsInStore(traveler));
+    }
+
+    [Fact]
     public void ATravelerFromACrateJoinsTheCrew()
     {
         var traveler = State.Astronauts[^1];

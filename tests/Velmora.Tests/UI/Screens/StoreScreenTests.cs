@@ -123,6 +123,20 @@ public sealed class StoreScreenTests : IDisposable
     }
 
     [Fact]
+    public void ADoubleTapDoesNotTakeTheNextBundleUnseen()
+    {
+        OpenTab("Bundles");
+        var buy = Hand.Find("Bundle starter_1/Buy");
+        _game.Hand.Tap(buy);
+        _game.Hand.Tap(buy);
+        Assert.Single(Store.PackageProductState, bundle => bundle.IsTaken);
+
+        _game.Play(1);
+        _game.Hand.Tap(buy);
+        Assert.Equal(2, Store.PackageProductState.Count(bundle => bundle.IsTaken));
+    }
+
+    [Fact]
     public void ABundleOfferOpensOnceAndRunsOut()
     {
         OpenTab("Bundles");

@@ -7,8 +7,11 @@ namespace Velmora.UI.MenuElements.StoreMenu;
 /// <summary>The card of a bundle: what is in it and its price, or the two prices and the countdown of its offer.</summary>
 public sealed partial class PackageZone : StoreCard
 {
+    private const double DoubleTapSeconds = 0.4;
+
     private readonly List<PackageItem> _packageItems = [];
     private Coroutine? _countdown;
+    private double _takenAt = double.NegativeInfinity;
 
     public PackageState PackageState => (PackageState)ProductState;
 
@@ -112,6 +115,16 @@ public sealed partial class PackageZone : StoreCard
 
     // A routine ends with its tab, so a card that comes back into sight must not wait for the next refresh.
     protected override void OnEnable() => RestartCountdown();
+
+    // The next bundle takes this card at once, where the second half of a double tap would claim it unseen.
+    private protected override void OnButtonClick()
+    {
+        if (Time.RealTime - _takenAt > DoubleTapSeconds)
+        {
+            _takenAt = Time.RealTime;
+            base.OnButtonClick();
+        }
+    }
 
     private static int AmountOf(SingleProductData product) => product switch
     {
