@@ -54,6 +54,6 @@ public static class GameInterface
             .Background(Palette.Night, Shapes.Round)
             .Outlined(Palette.Line.Shade(1.4f))
             .Anchor(new Vector2(0.5f, ToastHeight))
-            .With(new NoticeMessageItem(text))
+            .With(new NoticeMessageItem(text) { SecondsPerCharacter = 0.05f })
             .Named("Toast");
 }

@@ -40,10 +40,13 @@ public sealed class MissionsPopupTests : IDisposable
         _game.Tap(MissionsButton);
         CompleteMissions();
         _game.Tap("Rank up");
-        _game.Play(3);
+        _game.Play(5);
+        Assert.True(_game.Shows("Look for the rocket"));
+        _game.Play(5);
+        Assert.False(_game.Shows("Look for the rocket"));
         _game.Tap(MissionsButton);
         Assert.False(Popup.IsActive);
-        Assert.True(_game.Shows("New missions await you on the next planet."));
+        Assert.True(_game.Shows("Look for the rocket"));
 
         LateGame.ResearchEverything(_game.State);
         LateGame.Travel(_game.State);

@@ -13,6 +13,9 @@ public sealed class NoticeMessageItem(Label noticeMsg) : Component
     /// <summary>Seconds until it begins to fade.</summary>
     public float Duration { get; init; } = 1;
 
+    /// <summary>Keeps a long message up for longer than <see cref="Duration"/>, so that it can be read.</summary>
+    public float SecondsPerCharacter { get; init; }
+
     public bool EaseOutBack { get; init; } = true;
 
     private CanvasGroup Group => field ??= Node.Add(new CanvasGroup { BlocksRaycasts = false });
@@ -30,6 +33,8 @@ public sealed class NoticeMessageItem(Label noticeMsg) : Component
         (noticeMsg.Text, noticeMsg.Color, Group.Alpha) = (message, isErrorMessage ? ErrorColor : NormalColor, 1);
         Node.Rect.AnchoredPosition = new Vector2(0, StartY);
         Node.Rect.TweenAnchoredY(0, Duration - FadeSeconds).SetEase(EaseOutBack ? Ease.OutBack : Ease.OutQuad);
-        Group.TweenAlpha(0, FadeSeconds).SetDelay(Duration).OnComplete(willDestroy ? Node.Destroy : () => Node.Active = false);
+        Group.TweenAlpha(0, FadeSeconds)
+            .SetDelay(Math.Max(Duration, message.Length * SecondsPerCharacter))
+            .OnComplete(willDestroy ? Node.Destroy : () => Node.Active = false);
     }
 }

@@ -1,3 +1,4 @@
+using Velmora.Camera;
 using Velmora.Scripts.UI;
 
 namespace Velmora.View;
@@ -154,5 +155,8 @@ public sealed partial class GameView : IWorldView
         _smelter?.Destroy();
         _crafter?.Destroy();
         CreateDeposits(_baseContainer);
+
+        // Wherever the player last looked is likely to lie under the new planet's fog.
+        MainCamera.Current?.CenterCameraOn(_baseContainer.Position);
     }
 }

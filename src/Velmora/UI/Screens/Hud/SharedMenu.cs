@@ -48,6 +48,7 @@ public sealed partial class SharedMenu : Menu, IOnMenuLoaded, IOnMenuShowStarted
         if (isVFXShow)
         {
             _objRankUpVFX.Play(_gameState.Rank);
+            StartCoroutine(ExplainMissingMissions());
         }
 
         UISoundType.GeneralButton.Play();
@@ -192,6 +193,16 @@ public sealed partial class SharedMenu : Menu, IOnMenuLoaded, IOnMenuShowStarted
         }
 
         MenuService.Current.ToggleMenu<StoreMenu>();
+    }
+
+    // Otherwise the missions would close and their button turn grey without a word.
+    private IEnumerator ExplainMissingMissions()
+    {
+        yield return Wait.Until(() => !_objRankUpVFX.Node.Active);
+        if (_gameState.IsPlanetaryLockQuest)
+        {
+            NoticeText.ShowMessage(QuestPopup.WhyThereAreNoMissions(_gameState));
+        }
     }
 
     private IEnumerator AskForRating()

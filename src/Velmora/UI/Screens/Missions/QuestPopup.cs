@@ -10,7 +10,9 @@ public sealed partial class QuestPopup : MenuWithCustomAnimation, IOnMenuShowSta
 
     /// <summary>The term that explains why there is no mission to work on.</summary>
     public static string WhyThereAreNoMissions(GameState state) =>
-        state.Missions is null or [] ? "You have completed every mission." : "New missions await you on the next planet.";
+        state.Missions is null or []
+            ? "You have completed every mission."
+            : "New missions await on the next planet. Look for the rocket in Research, under Exploration.";
 
     public override void OnMenuLoaded()
     {

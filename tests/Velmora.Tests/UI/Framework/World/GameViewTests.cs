@@ -1,3 +1,4 @@
+using Velmora.Camera;
 using Velmora.View;
 
 namespace Velmora.Tests.UI.Framework.World;
@@ -120,6 +121,20 @@ public sealed class GameViewTests() : WorldTest(new HeadlessOptions { IsDebugBui
         Assert.Equal(Game.Config.StartSoftCurrency, Game.State.Wallet.SoftCurrency);
         Assert.Equal(Game.State.Deposits.Count, Scene.BaseContainer.GetAllInChildren<DepositCost>().Count());
         Assert.Empty(Ships);
+    }
+
+    [Fact]
+    public void TravelBringsTheViewBackToTheBase()
+    {
+        var camera = MainCamera.Current!;
+        LateGame.ResearchEverything(Game.State);
+        camera.CenterCameraOn(Game.State.Deposits[^1].Position);
+        Game.Play(2);
+
+        LateGame.Travel(Game.State);
+        Game.Play(2);
+
+        Assert.InRange(Vector3.Distance(Scene.BaseContainer.Position, camera.GetWorldPosAtViewportPoint(0.5f, 0.5f)), 0, 1);
     }
 
     [Fact]
