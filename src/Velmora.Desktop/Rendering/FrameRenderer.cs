@@ -29,8 +29,8 @@ public sealed class FrameRenderer : IDisposable
         _scenes = new ScenePainter(device, _meshes, _quads);
     }
 
-    /// <summary>Rises whenever a picture is drawn at a new size or a mesh comes into sight, which is when drawing allocates.</summary>
-    public long CacheMisses => _pictures.Misses + _meshes.Misses;
+    /// <summary>Rises with each picture or mesh that is made ready or let go, which is when drawing allocates.</summary>
+    public long CacheChanges => _pictures.Changes + _meshes.Changes;
 
     /// <summary>Draws into a part of the window, and blacks out the rest.</summary>
     public void Draw(DrawList list, Xna.Rectangle area) => Draw(list, null, area, isStill: false);

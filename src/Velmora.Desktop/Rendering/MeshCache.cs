@@ -11,7 +11,7 @@ internal sealed class MeshCache(GraphicsDevice device) : IDisposable
     private readonly Dictionary<(Mesh Mesh, bool IsGreyed), PreparedMesh> _meshes = [];
     private long _frame;
 
-    public long Misses { get; private set; }
+    public long Changes { get; private set; }
 
     public void BeginFrame()
     {
@@ -26,6 +26,7 @@ internal sealed class MeshCache(GraphicsDevice device) : IDisposable
             {
                 prepared.Dispose();
                 _meshes.Remove(key);
+                Changes++;
             }
         }
     }
@@ -34,7 +35,7 @@ internal sealed class MeshCache(GraphicsDevice device) : IDisposable
     public void Draw(Mesh mesh, bool greyed)
     {
         var prepared = CollectionsMarshal.GetValueRefOrAddDefault(_meshes, (mesh, greyed), out var known) ??= new(mesh, greyed);
-        Misses += known ? 0 : 1;
+        Changes += known ? 0 : 1;
         prepared.LastDrawn = _frame;
         prepared.Draw(device);
     }

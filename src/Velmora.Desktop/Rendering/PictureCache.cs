@@ -34,7 +34,7 @@ internal sealed class PictureCache(GraphicsDevice device, Rasterizer rasterizer)
     private TimeSpan _spent;
     private bool _isExact;
 
-    public long Misses { get; private set; }
+    public long Changes { get; private set; }
 
     public AtlasPage NewestPage => _pages[^1];
 
@@ -92,7 +92,7 @@ internal sealed class PictureCache(GraphicsDevice device, Rasterizer rasterizer)
             return nearest;
         }
 
-        Misses++;
+        Changes++;
         rasters.Add(Rasterize(source, size));
         return rasters[^1];
     }

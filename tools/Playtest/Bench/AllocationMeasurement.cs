@@ -5,7 +5,7 @@ namespace Velmora.Playtest.Bench;
 
 /// <summary>
 /// What the frames in which no text changes allocate, drawing included, on each screen of a running late game. The drawing
-/// is left out of the few frames that fill the renderer's caches, and those are counted.
+/// is left out of the few frames that change the renderer's caches, and those are counted.
 /// </summary>
 internal sealed class AllocationMeasurement : IMeasurement
 {
@@ -33,26 +33,26 @@ internal sealed class AllocationMeasurement : IMeasurement
 
         var texts = Texts(game);
         List<long> stillFrames = [];
-        var filling = 0;
+        var changing = 0;
         for (var i = 0; i < Frames + ShortFrames; i++)
         {
             game.Clock.Advance(TimeSpan.FromSeconds(i < Frames ? HeadlessGame.FrameSeconds : ShortFrameSeconds));
-            var (before, misses) = (GC.GetAllocatedBytesForCurrentThread(), viewer.CacheMisses);
+            var (before, changes) = (GC.GetAllocatedBytesForCurrentThread(), viewer.CacheChanges);
             game.Runtime.Step();
             var stepped = GC.GetAllocatedBytesForCurrentThread();
             viewer.Draw(game);
-            var fillsCache = viewer.CacheMisses != misses;
-            var allocated = (fillsCache ? stepped : GC.GetAllocatedBytesForCurrentThread()) - before;
+            var changesCache = viewer.CacheChanges != changes;
+            var allocated = (changesCache ? stepped : GC.GetAllocatedBytesForCurrentThread()) - before;
             viewer.Finish();
             (var earlier, texts) = (texts, Texts(game));
             if (texts.SequenceEqual(earlier))
             {
                 stillFrames.Add(allocated);
-                filling += fillsCache ? 1 : 0;
+                changing += changesCache ? 1 : 0;
             }
         }
 
-        var remark = $"{stillFrames.Count} frames with unchanged texts, {filling} of them filling a cache";
+        var remark = $"{stillFrames.Count} frames with unchanged texts, {changing} of them changing a cache";
         return new Reading(stop, stillFrames.DefaultIfEmpty(long.MaxValue).Max(), 0, "bytes", remark);
     }
 

@@ -20,7 +20,7 @@ internal sealed class Viewer : IDisposable
         _window = GameWindow.Open(rasterizer, mustShow: false);
     }
 
-    public long CacheMisses => _window.Renderer.CacheMisses;
+    public long CacheChanges => _window.Renderer.CacheChanges;
 
     public void Draw(HeadlessGame game)
     {
