@@ -9,9 +9,13 @@ internal sealed class UpdateMeasurement : IMeasurement
     {
         using var game = Tour.StartLateGame();
         var list = new DrawList();
-        Tour.Take(game);
         game.Hand.Wheel(game.Runtime.Screen.Size / 2, notches: -40);
-        yield return Reading.Worst("Update", new Tour(game).Stops().Select(stop =>
+
+        // The first round loads every screen, builds the scenery, and gives the runtime the time to optimise the code.
+        Round();
+        yield return Round();
+
+        Reading Round() => Reading.Worst("Update", new Tour(game).Stops().Select(stop =>
             Reading.Mean(stop, 2, [.. Enumerable.Range(0, Frames).Select(_ => Reading.Milliseconds(Frame))])));
 
         void Frame()
