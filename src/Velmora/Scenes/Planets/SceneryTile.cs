@@ -77,7 +77,8 @@ internal sealed class SceneryTile
             Draw(SceneryLayer.Sites,
                 pen => Terrain.DrawPool(pen.At(pool.Center).Yaw(i * 50).Scale(pool.Radius / 10), _biome, i + _biome.Seed));
             var halo = new Paint(_biome.Liquid.Low.WithAlpha(0), _biome.Liquid.Low.WithAlpha(0.2f));
-            Draw(SceneryLayer.SiteShadows, pen => pen.At(pool.Center).At(0, 0.3f, 0).Ring(14, pool.Radius * 1.7f, pool.Radius, halo));
+            Draw(SceneryLayer.SiteShadows,
+                pen => pen.At(pool.Center).At(0, 0.3f, 0).Ring(14, pool.Radius * 1.7f, pool.Radius, halo));
         }
 
         foreach (var (i, site) in WorldLayout.Landmarks.Index().Where(IsHere))
