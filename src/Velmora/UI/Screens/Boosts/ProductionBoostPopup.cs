@@ -7,9 +7,13 @@ public sealed partial class ProductionBoostPopup : Component
 {
     private BoostState? _boostState;
 
+    public GameState GameState => field ??= ServiceLocator.Instance.Require<GameState>();
+
+    public GameEvents GameEvents => field ??= ServiceLocator.Instance.Require<GameEvents>();
+
     public void Populate()
     {
-        _boostState = Array.Find(ServiceLocator.Instance.Require<GameState>().Boosts, boost => boost.Type is ProductionBoost);
+        _boostState = Array.Find(GameState.Boosts, boost => boost.Type is ProductionBoost) ?? _boostState;
         if (_boostState is { Type: var type })
         {
             (_title.Term, _image.Sprite) = (type.Name, type.Image);

@@ -61,6 +61,9 @@ public sealed class ProductionIngredientView : Component
         }
     }
 
+    /// <summary>Marks the development log, to find where a figure went wrong among the lines around it.</summary>
+    public void TestLogVariable() => Log.Info("");
+
     protected override void Update() => ShowQuantityText();
 
     private static ProductionIngredientView Attach(Node row, Image image, Label quantity, Label? name = null) =>
