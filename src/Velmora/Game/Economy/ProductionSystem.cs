@@ -87,8 +87,9 @@ public sealed class ProductionSystem : GameSystem
             else if (HasResources(state))
             {
                 MoveIngredients(state, -1);
-                state.Ticks = 0;
-                state.Working = true;
+
+                // A boost that begins or ends now would otherwise re-time the unit by the last one's progress.
+                state.BeginUnit();
             }
 
             yield return null;

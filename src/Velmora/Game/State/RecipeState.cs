@@ -83,6 +83,14 @@ public sealed class RecipeState : ISaveHooks
 
     public float LastProgress { get; private set; }
 
+    /// <summary>Takes up a new unit, whose progress starts from nothing rather than from where the last unit ended.</summary>
+    public void BeginUnit()
+    {
+        Ticks = 0;
+        Working = true;
+        _progress = LastProgress = 0;
+    }
+
     public void OnBeforeSerialize()
     {
         _recipeToRefund = IdOf(Working && !Active ? _recipeData : null);

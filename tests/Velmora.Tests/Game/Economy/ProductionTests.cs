@@ -135,6 +135,24 @@ public sealed class ProductionTests : ModelTest
     }
 
     [Fact]
+    public void ABoostKeepsTheShareOfAUnitThatIsDoneAndGivesANewUnitNone()
+    {
+        Stock(Bar.Ingredients);
+        Choose(Bar);
+        Game.Play(Bar.Time / 2);
+        var boost = Boost("production");
+        Assert.Equal(0.5, (double)Slot.Ticks / Slot.TicksTotal, tolerance: 0.02);
+
+        Game.Play(boost.Type.Time + 2, secondsEach: 1);
+        Stock(Bar.Ingredients);
+        Game.Step();
+        Boost("production");
+        Game.Step();
+        Assert.Equal((1, true), (Bar.GetResourceItem().Amount, Slot.Working));
+        Assert.InRange(Slot.Ticks, 1, TimeSpan.TicksPerSecond / 10);
+    }
+
+    [Fact]
     public void SpeedLevelsAddToTheSpeedRepeatTheLastRowAndSurviveALoad()
     {
         var rows = Config.SmelterUpgradeConfig;
