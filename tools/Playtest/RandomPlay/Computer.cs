@@ -106,6 +106,11 @@ internal sealed class Computer : IDisposable
             }
         }
 
+        if (Game.Runtime.Translator.MissingTerms.FirstOrDefault() is { } term)
+        {
+            throw new CheckFailedException($"A screen asked for the term \"{term}\", which no file of translations holds.");
+        }
+
         if (Game.Runtime.Stage.SceneName == StopScene.Name)
         {
             throw new CheckFailedException("The game stopped instead of loading.");
