@@ -57,6 +57,7 @@ public sealed class BinarySave : FileSave
         where T : class
     {
         UnreadableSaveException? lastError = null;
+        _damaged.Clear();
         foreach (var copy in Copies.Where(File.Exists))
         {
             try
