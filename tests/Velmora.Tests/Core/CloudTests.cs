@@ -134,7 +134,10 @@ public sealed class CloudTests : IDisposable
     public void ATypedPlayerKeyReachesOnlyItsOwnNode(bool overHttp)
     {
         string[] keys =
-            ["../VERSION_ALLOW", "..", "a/b", "a\\b", "a~2Fb", "a%2Fb", "/etc/x", "a?b#c", "ü \0", new('k', 400), new('k', 401)];
+        [
+            "../VERSION_ALLOW", "..", "a/b", "a\\b", "a~2Fb", "a%2Fb", "/etc/x", "a?b#c", "ü \0", new('k', 400), new('k', 401),
+            "Alice", "alice", "ALICE", "con", "Nul", new('K', 128),
+        ];
         Connect(overHttp ? _server.Address : null);
 
         foreach (var (index, key) in keys.Index())
@@ -156,6 +159,12 @@ public sealed class CloudTests : IDisposable
         Assert.Equal(keys.Length, stored.Count);
         Assert.All(stored, path => Assert.Matches(@"^/PLAYERS_ANDROID/[\w~]+\.json$", path));
         Assert.Equal($"{keys.Length - 1}", Answers());
+        if (!overHttp)
+        {
+            // Folders on Windows and macOS fold case, and Windows keeps a few names for its devices.
+            Assert.Equal(keys.Length, stored.Distinct(StringComparer.OrdinalIgnoreCase).Count());
+            Assert.DoesNotContain(stored, path => Path.GetFileNameWithoutExtension(path).ToUpperInvariant() is "CON" or "NUL");
+        }
     }
 
     private void Connect(string? address) =>

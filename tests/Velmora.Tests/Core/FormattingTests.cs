@@ -13,7 +13,9 @@ public sealed class FormattingTests : IDisposable
     [Theory]
     [InlineData(0, "0", "0", "0")]
     [InlineData(2.5, "3", "2", "3")]
+    [InlineData(999, "999", "999", "999")]
     [InlineData(999.5, "1,000", "999", "1.00K")]
+    [InlineData(1000, "1.00K", "1.00K", "1.00K")]
     [InlineData(1005, "1.01K", "1.00K", "1.01K")]
     [InlineData(999_994, "999.99K", "999.99K", "1.00M")]
     [InlineData(999_995, "1.00M", "999.99K", "1.00M")]
@@ -40,6 +42,16 @@ public sealed class FormattingTests : IDisposable
         Assert.Equal(rounded, DisplayFormat.FormatNumber(number));
         Assert.Equal(floored, DisplayFormat.DisplayCurrency(number));
         Assert.Equal(ceiled, DisplayFormat.FormatNumberCeiled(number));
+    }
+
+    [Fact]
+    public void BalancesAreCutDownAndPricesUpToTheShownPrecision()
+    {
+        Assert.Equal([123_450_000, 999_990, 99], new[] { 123_456_789, 999_999, 99.5 }.Select(DisplayFormat.GiantNumberFloored));
+        Assert.Equal([123_460_000, 1_000_000, 100], new[] { 123_456_789, 999_999, 99.5 }.Select(DisplayFormat.GiantNumberCeiled));
+        Assert.Equal("999.99K", DisplayFormat.DisplayCurrency(999_999f));
+        Assert.Equal(["$1.00M", "$1.00M"], [DisplayFormat.DisplayCost(999_999f), DisplayFormat.DisplayCost(999_999d)]);
+        Assert.EndsWith("A", DisplayFormat.DisplayCost(1e21f));
     }
 
     [Fact]

@@ -86,6 +86,24 @@ public sealed class SaveTests : IDisposable
         Assert.Equal([4, 4, 3], RanksOnDisk());
     }
 
+    [Fact]
+    public void ADamagedBackupIsNotRotatedOverTheOldOneEither()
+    {
+        _save.Save(StateAt(rank: 1));
+        _save.Save(StateAt(rank: 2));
+        File.Delete(Main);
+        File.WriteAllText(Backup, "junk");
+        Assert.Equal(1, _save.Load<GameState>()!.Rank);
+
+        Directory.CreateDirectory(Main + ".tmp");
+        Assert.ThrowsAny<SystemException>(() => _save.Save(StateAt(rank: 3)));
+        Assert.Equal(1, _save.Load<GameState>()!.Rank);
+
+        Directory.Delete(Main + ".tmp");
+        _save.Save(StateAt(rank: 3));
+        Assert.Equal([3, 3, 1], RanksOnDisk());
+    }
+
     [Theory]
     [InlineData("\"Version\":5", "\"Version\":4")]
     [InlineData("\"Rank\":2", "\"Rank\":3")]

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using Velmora.Engine.Platform;
@@ -34,5 +35,30 @@ public sealed class FolderCloudDatabase(string folder, string runningVersion) : 
         return Task.CompletedTask;
     }
 
-    private string FileOf(NodePath node) => Path.Combine(folder, $"{node}.json");
+    private const int LongestName = 200;
+
+    private static readonly string[] DeviceNames =
+        ["CON", "PRN", "AUX", "NUL", .. Enumerable.Range(0, 10).SelectMany(n => new[] { $"COM{n}", $"LPT{n}" })];
+
+    private string FileOf(NodePath node)
+    {
+        var keys = node.ToString().Split('/');
+        return Path.Combine([folder, keys[0], .. keys[1..].Select(FileName)]) + ".json";
+    }
+
+    // The keys below the fixed first one may be typed by a person, and a folder on Windows or macOS ignores case, so
+    // "Alice" would open alice's file there: capitals are spelled out. So is the first letter of a name that Windows
+    // keeps for a device. A node path spells out every tilde, so neither form can be typed.
+    private static string FileName(string key)
+    {
+        var spelled = string.Concat(key.Select(letter => char.IsAsciiLetterUpper(letter) ? $"~{(int)letter:X2}" : $"{letter}"));
+        if (DeviceNames.Contains(spelled, StringComparer.OrdinalIgnoreCase))
+        {
+            spelled = $"~{(int)spelled[0]:X2}{spelled[1..]}";
+        }
+
+        return spelled.Length <= LongestName
+            ? spelled
+            : "~~" + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(key)));
+    }
 }

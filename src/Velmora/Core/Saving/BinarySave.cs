@@ -12,7 +12,9 @@ public sealed class BinarySave : FileSave
     private readonly string _dataPathBackup;
     private readonly string _dataPathBackupOld;
     private readonly string _dataPathChecksum;
-    private bool _isMainDamaged;
+
+    // Copies that the last load could not read. None of them is ever rotated over "BackupOld", which may be all there is.
+    private readonly HashSet<string> _damaged = [];
 
     public BinarySave(string path)
         : base(path)
@@ -32,14 +34,13 @@ public sealed class BinarySave : FileSave
         {
             json = StateJson.Serialize(value);
             container = SaveContainer.Wrap(json);
-            if (!File.Exists(DataPath) && File.Exists(_dataPathBackup))
+            if (!File.Exists(DataPath) && File.Exists(_dataPathBackup) && !_damaged.Contains(_dataPathBackup))
             {
                 File.Move(_dataPathBackup, _dataPathBackupOld, overwrite: true);
             }
 
-            // After a damaged main file, "BackupOld" may be the only sound copy there is.
-            WriteMainFile(container, keepOldAs: _isMainDamaged ? null : _dataPathBackupOld);
-            _isMainDamaged = false;
+            WriteMainFile(container, keepOldAs: _damaged.Contains(DataPath) ? null : _dataPathBackupOld);
+            _damaged.Remove(DataPath);
         }
         catch (Exception error)
         {
@@ -49,12 +50,14 @@ public sealed class BinarySave : FileSave
 
         ServiceLocator.Instance.Resolve<CloudDatabaseController>()?.SaveData(Runtime.Current.Platform.DeviceId, json);
         AtomicFile.Write(_dataPathBackup, container);
+        _damaged.Remove(_dataPathBackup);
     }
 
     public override T? Load<T>()
         where T : class
     {
         UnreadableSaveException? lastError = null;
+        _damaged.Clear();
         foreach (var copy in Copies.Where(File.Exists))
         {
             try
@@ -64,7 +67,7 @@ public sealed class BinarySave : FileSave
             catch (UnreadableSaveException error)
             {
                 Log.Error($"Failed to deserialize. Reason: {error.Message}");
-                _isMainDamaged |= copy == DataPath;
+                _damaged.Add(copy);
                 lastError = error;
             }
         }

@@ -34,11 +34,16 @@ public sealed class GameStateTests : ModelTest
             Assert.Equal(Slots(State), Slots(loaded));
             Assert.Equal(Config.Research.Where(State.Research.Contains), Config.Research.Where(loaded.Research.Contains));
             Assert.Equal((State.CrateAd.GetLastAdSeen(), 1), (loaded.CrateAd.GetLastAdSeen(), loaded.CrateAd.GetNoOfAdsShown()));
+            Assert.Equal(Offer(State), Offer(loaded));
+            Assert.Equal(State.Tutorials.Select(t => t.IsComplete), loaded.Tutorials.Select(t => t.IsComplete));
         }
         finally
         {
             CultureInfo.CurrentCulture = culture;
         }
+
+        static (DateTime, DateTime) Offer(GameState state) =>
+            (state.Store.PackageProductState[0].TimeOfActivation, state.Store.PackageProductState[0].LastTimeSpecialOfferActive);
 
         static object[] Holdings(GameState state) =>
             [.. state.Resources.All.Select(item => (item.Asset, item.Amount, item.Auto))];
@@ -146,6 +151,9 @@ public sealed class GameStateTests : ModelTest
         State.Wallet.Gain(1234.5678);
         State.CrateAd.SetLastAdSeen();
         State.Fog = [true, false, true];
+        State.Store.PackageProductState[0].TimeOfActivation = Time.LocalNow.AddMinutes(-7);
+        State.Store.PackageProductState[0].LastTimeSpecialOfferActive = Time.LocalNow.AddDays(-2);
+        State.Tutorials[0].IsComplete = true;
         Game.Play(13.3);
     }
 }
