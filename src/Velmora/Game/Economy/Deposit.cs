@@ -53,6 +53,7 @@ public static class Deposit
         return speed * (TravelerOn(state, game)?.SpeedStrength ?? 1);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static ulong GetShipCargo(this DepositState state, GameState game)
     {
         var factors = game.Config.ShipCargoFactors;
@@ -60,6 +61,7 @@ public static class Deposit
         return (ulong)(cargo * (TravelerOn(state, game)?.CargoStrength ?? 1));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float ByLevel(int level, float constant, float linear, float square)
     {
         float steps = level - 1;

@@ -51,6 +51,7 @@ public sealed class TransportSystem : GameSystem
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Load(DepositState deposit, int[] loadingOrder)
     {
         deposit.Transport.Loaded = true;
@@ -65,6 +66,7 @@ public sealed class TransportSystem : GameSystem
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Unload(DepositState deposit, IResourceItem[] owned)
     {
         var ship = deposit.Transport;

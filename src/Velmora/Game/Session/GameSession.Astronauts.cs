@@ -24,8 +24,14 @@ public sealed partial class GameSession
         gameState.Deposits.ForEach(deposit => deposit.DeployedAstronaut = -1);
     }
 
+    // A traveler whose deployed mark disagrees with its deposit number is as broken a link as one that names the wrong deposit.
     private static bool LinksAgree(List<DepositState> deposits, List<AstronautState> travelers)
     {
+        if (travelers.Exists(traveler => traveler.IsDeployed() != (traveler.AssociatedDepositNumber != -1)))
+        {
+            return false;
+        }
+
         var byDeposits = deposits.Select((deposit, i) => (Deposit: i, Traveler: deposit.DeployedAstronaut));
         var byTravelers = travelers.Select((traveler, i) => (Deposit: traveler.AssociatedDepositNumber, Traveler: i));
         return byDeposits.Where(link => link.Traveler != -1).ToHashSet().SetEquals(byTravelers.Where(link => link.Deposit != -1));

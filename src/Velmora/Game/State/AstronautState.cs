@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json.Serialization;
 using Velmora.Data.Astronauts;
 
@@ -79,11 +80,24 @@ public sealed class AstronautState : ISaveHooks
     /// <summary>The share of the next promotion's cards that is owned; 1 when no more are needed.</summary>
     public float PromotionProgress => IsMaxLevel || _cardsOwned >= CardsRequired ? 1 : (float)_cardsOwned / CardsRequired;
 
-    public float MiningStrength => Strength(Astronaut.MiningRate);
+    // Asked by every deposit in every step of a catch-up, which is over before the runtime would have optimised them.
+    public float MiningStrength
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        get => Strength(Astronaut.MiningRate);
+    }
 
-    public float SpeedStrength => Strength(Astronaut.ShipSpeed);
+    public float SpeedStrength
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        get => Strength(Astronaut.ShipSpeed);
+    }
 
-    public float CargoStrength => Strength(Astronaut.CargoSize);
+    public float CargoStrength
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        get => Strength(Astronaut.CargoSize);
+    }
 
     public bool CanSpendCards() => !IsMaxLevel && _cardsOwned >= CardsRequired;
 
@@ -146,7 +160,9 @@ public sealed class AstronautState : ISaveHooks
 
     public void OnAfterDeserialize() => Astronaut = AssetIds.Find<AstronautData>(_astronaut)!;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private AstronautUpgradeConfig Row(int index) => _levels[Math.Min(index, _levels.Length - 1)];
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private float Strength(float trait) => trait == 0 ? 1 : trait * TraitMultiplier;
 }

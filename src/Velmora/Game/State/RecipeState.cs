@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json.Serialization;
 
 namespace Velmora.State;
@@ -69,11 +70,18 @@ public sealed class RecipeState : ISaveHooks
     /// <summary>The player's records of the recipe's ingredients, in its order.</summary>
     public IResourceItem[] Ingredients { get; set; } = [];
 
-    public long TicksTotal => (long)((_recipeData?.Time ?? 1) * TimeSpan.TicksPerSecond);
+    // Both are asked by every working slot in every step of a catch-up, which is over before the runtime would have
+    // optimised them.
+    public long TicksTotal
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        get => (long)((_recipeData?.Time ?? 1) * TimeSpan.TicksPerSecond);
+    }
 
     /// <summary>From 0 to 1. Reading it moves the previous reading to <see cref="LastProgress"/>.</summary>
     public float Progress
     {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         get
         {
             LastProgress = _progress;

@@ -57,6 +57,7 @@ public sealed class GameSessionTests : ModelTest
     [InlineData(5, -1, false)]
     [InlineData(99, 1, false)]
     [InlineData(5, 99, false)]
+    [InlineData(-1, -1, false)]
     public void OneBrokenLinkWithdrawsEveryTraveler(int travelerOfDeposit, int depositOfTraveler, bool isSound)
     {
         Deploy(traveler: 0, deposit: 0);
