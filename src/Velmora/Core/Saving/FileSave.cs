@@ -27,6 +27,9 @@ public abstract class FileSave : ISaveSystem
     /// <summary>Writes a state that is JSON already as the main file, and nothing else.</summary>
     public abstract void WriteMainFile(string json);
 
+    /// <summary>True while the main file or any backup of it is on disk.</summary>
+    public bool HasAnyCopy => Copies.Any(File.Exists);
+
     /// <summary>Renames every copy, so that the next start finds no save and none is lost. Returns the new paths.</summary>
     public IReadOnlyList<string> SetAside()
     {

@@ -112,22 +112,26 @@ public sealed class TermOfService(GameConfig config, AppSettings settings, Func<
 
     private void IsForcedSyncCallback(bool isNeeded)
     {
-        if (isNeeded && File.Exists(Save.DataPath))
+        var isResynced = isNeeded && File.Exists(Save.DataPath);
+        if (isResynced)
         {
             File.Move(Save.DataPath, $"{Save.DataPath}_bak_synconline_{Time.UtcNow.Ticks}");
             Cloud.RemoveForcedSyncOnline(Platform.DeviceId);
         }
 
-        LoadGame();
+        LoadGame(isResynced);
     }
 
-    private void LoadGame()
+    private void LoadGame(bool isResynced)
     {
         // Reading a state takes its tables as well as its ids, and the cloud copy is read before there is a session.
         ServiceLocator.Instance.RegisterInstance(config);
         ServiceLocator.Instance.RegisterInstance<ISerializer>(AssetIds.CreateSerializer(config));
         StampNow(PreferenceKeys.OpenTime);
-        if (File.Exists(Save.DataPath))
+
+        // A kill between the renames of a save leaves only its backups, which may be newer than the last upload that
+        // went through. Only a resync, or a device with no copy at all, takes the cloud's.
+        if (!isResynced && Save.HasAnyCopy)
         {
             CheckTermOfService();
             return;

@@ -57,6 +57,19 @@ public sealed class GateTests : IDisposable
         Assert.False(File.Exists(_game.PathOf(ResyncFlag)));
     }
 
+    [Fact]
+    public void ASaveCutShortBetweenItsRenamesKeepsItsBackupOverAnOlderCloudCopy()
+    {
+        var olderJson = PlayedSave(dizivov: 777);
+        PlayedSave(dizivov: 5);
+        Write(CloudCopy, olderJson);
+        File.Delete(_game.PathOf(SaveFile));
+
+        _game.Restart();
+
+        Assert.Equal(5, _game.State.Wallet.HardCurrency);
+    }
+
     [Theory]
     [InlineData(false, 777)]
     [InlineData(true, 5)]
