@@ -50,6 +50,7 @@ public sealed partial class AstronautCard : Component
         catch (Exception exception)
         {
             // This runs inside the event that grants a card, which a broken picture of it must not cut short.
+            Log.Info(StaticUtils.SafeFormat("_gameState is null? {0}", _gameState is null));
             CrashReporter.LogException(exception);
         }
     }
