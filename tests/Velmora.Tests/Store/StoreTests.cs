@@ -98,6 +98,27 @@ public sealed class StoreTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AGrantRestartsThePauseOfEveryPackAndAnEndlessWindowNeverCloses()
+    {
+        _game.Clock.Advance(TimeSpan.FromSeconds(_game.Config.CurrencyConfig.FirstTriggerTime + 1));
+        var pack = Store.GetRelics().Single(state => state.IsOfferActivating());
+        _game.Clock.Advance(TimeSpan.FromMinutes(5));
+
+        Assert.True(Store.TryToPurchaseOnline(pack.Product.SpecialOfferId));
+
+        var now = _game.Clock.GetLocalNow().DateTime;
+        Assert.True(pack.IsSpecialOfferPurchased && !pack.IsOfferActivating());
+        Assert.All(Store.State.CurrencyProductStates, state => Assert.Equal(now, state.LastTimeSpecialOfferActive));
+
+        var endless = Store.State.CurrencyProductStates.First(state => state != pack);
+        endless.UpdateCurrencyState(endless.Product, new SpecialOfferConfig { AvailableTime = SpecialOfferConfig.NeverCloses });
+        Assert.True(Store.SpecialOffersController.TryActivateOffer(endless));
+        Assert.Equal(now.AddSeconds(-1), endless.LastTimeSpecialOfferActive);
+        _game.Clock.Advance(TimeSpan.FromDays(400));
+        Assert.True(endless.IsOfferActivating());
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]
