@@ -9,9 +9,12 @@ public sealed class CoroutineRunner : Component
 
     private readonly List<Coroutine> _corou = [];
 
-    public static CoroutineRunner pInstance => _mInstance ??= Runtime.Current.Stage
-        .Add(new Node("_CoroutineRunner") { SurvivesSceneLoad = true })
-        .Add(new CoroutineRunner());
+    // A runner destroyed before it was ever created is never told so, hence the test as well as the reset on destroy.
+    public static CoroutineRunner pInstance => _mInstance is { IsDestroyed: false }
+        ? _mInstance
+        : _mInstance = Runtime.Current.Stage
+            .Add(new Node("_CoroutineRunner") { SurvivesSceneLoad = true })
+            .Add(new CoroutineRunner());
 
     public IReadOnlyList<Coroutine> Started => _corou;
 

@@ -109,12 +109,12 @@ public sealed class ServiceLocator : IDisposable
         }
     }
 
-    /// <summary>Disposes every <see cref="IService"/> and leaves it registered.</summary>
+    /// <summary>Disposes every <see cref="IService"/>, type by type, and leaves it registered.</summary>
     public void Dispose()
     {
-        foreach (var service in _services.Values.OfType<IService>())
+        foreach (var service in _services.GroupBy(entry => entry.Key.Type).SelectMany(ids => ids).Select(entry => entry.Value))
         {
-            service.Dispose();
+            (service as IService)?.Dispose();
         }
     }
 
