@@ -66,6 +66,7 @@ public sealed partial class SharedMenu
                 yield return null;
             }
 
+            // Not while the first tutorial holds the lock: its button could not be tapped.
             if (!IsFirstTutorialWaiting && ads.IsRewardedAdReady() && !_showingRewardedAdBtn && CanAdBeShown)
             {
                 SetRewardedVideoAdType();
