@@ -1,3 +1,5 @@
+using Velmora.Data.SaveSystem;
+
 namespace Velmora.Tests.Core;
 
 public sealed class NotificationTests
@@ -20,5 +22,22 @@ public sealed class NotificationTests
 
         Assert.Equal([power.Title, gift.Title], game.Platform.Notifications.Select(shown => shown.Title));
         Assert.Empty(game.App.Outside.Notifications.Pending);
+    }
+
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(1e30f)]
+    public void ABudgetThatNoClockCanReachStillLetsLeavingSave(float hours)
+    {
+        using var game = HeadlessGame.Start();
+        game.State.IdleTime = hours;
+        var mark = ++game.State.FreeCommonCrates;
+
+        game.Leave();
+
+        var gift = game.Config.SevenDaysAwayNotification;
+        Assert.Equal([gift.Title], game.App.Outside.Notifications.Pending.Select(pending => pending.Title));
+        Assert.Equal(mark, FileSave.For(game.Config).Load<GameState>()!.FreeCommonCrates);
     }
 }

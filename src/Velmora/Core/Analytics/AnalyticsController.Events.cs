@@ -125,8 +125,8 @@ public sealed partial class AnalyticsController
     private static string CategoryOf(object? resource) => resource switch
     {
         OreData or ResourceOreState => "ore",
-        AlloyData or ResourceRecipeState { Recipe: AlloyData } => "alloy",
-        ItemData or ResourceRecipeState { Recipe: ItemData } => "item",
+        AlloyData or ResourceRecipeState { Type: AssetIds.Alloy } => "alloy",
+        ItemData or ResourceRecipeState { Type: AssetIds.Item } => "item",
         _ => "",
     };
 }

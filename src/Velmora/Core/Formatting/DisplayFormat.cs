@@ -36,8 +36,9 @@ public static class DisplayFormat
     /// <summary>Reads like <see cref="FormatNumber(double)"/>, but makes no string of its own.</summary>
     public static Shortened Shorten(double number) => new(number, IsGiant: number >= GiantNumberStartingNumber);
 
-    public static Shortened ShortenFloored(double number) =>
-        new(GiantNumberFloored(number), IsGiant: number >= GiantNumberFloored(GiantNumberStartingNumber));
+    // Tested on what is shown rather than on the balance: a balance a hair under the first letter, floored to 999.99Q,
+    // would otherwise round up to 1.00A, more than the player holds.
+    public static Shortened ShortenFloored(double number) => Shorten(GiantNumberFloored(number));
 
     public static string FormatNumber(double number) => Shorten(number).ToString();
 
@@ -99,8 +100,17 @@ public static class DisplayFormat
         }
 
         var group = Math.Max(ThousandsGroup(number), FirstGiantGroup);
-        var (rounds, letter) = Math.DivRem(group - FirstGiantGroup, LettersPerRound);
         (number / PowersOfTen[3 * group]).TryFormat(buffer, out var length, "0.00");
+
+        // Like the named units, a letter gives way to the next one where its two decimals would reach 1000.00.
+        var digitsBeforeSeparator = length - 2 - CultureInfo.CurrentCulture.NumberFormat.NumberDecimalSeparator.Length;
+        if (digitsBeforeSeparator > 3 && 3 * (group + 1) < PowersOfTen.Length)
+        {
+            group++;
+            (number / PowersOfTen[3 * group]).TryFormat(buffer, out length, "0.00");
+        }
+
+        var (rounds, letter) = Math.DivRem(group - FirstGiantGroup, LettersPerRound);
         buffer.Slice(length, rounds).Fill('A');
         buffer[length + rounds] = (char)('A' + letter);
         return buffer[..(length + rounds + 1)];

@@ -5,6 +5,8 @@ namespace Velmora.Notifications;
 /// <summary>Whenever the game is left, schedules the two notifications that call the player back.</summary>
 public sealed class NotificationsSystem : GameSystem
 {
+    private const double LongestHours = 100 * 365.25 * 24;
+
     private readonly GameConfig _config = ServiceLocator.Instance.Require<GameConfig>();
     private readonly INotificationCenter? _center = ServiceLocator.Instance.Resolve<INotificationCenter>();
 
@@ -40,7 +42,16 @@ public sealed class NotificationsSystem : GameSystem
     private void ScheduleAndroidNotification(NotificationData data, bool useFireTime)
     {
         SetupNotificationChannel(data.ChannelId, data.ChannelName, data.NotificationImportance, data.ChannelDescription);
-        var delay = useFireTime ? TimeSpan.FromMinutes(data.FireTime) : TimeSpan.FromHours(State.IdleTime);
+        var hours = useFireTime ? data.FireTime / 60d : State.IdleTime;
+
+        // Leaving saves the game after this, so a budget from a damaged save must not throw here.
+        if (!(Math.Abs(hours) <= LongestHours))
+        {
+            Log.Error($"Notification \"{data.Title}\" cannot be timed {hours} hours ahead");
+            return;
+        }
+
+        var delay = TimeSpan.FromHours(hours);
         var icon = string.IsNullOrEmpty(data.IconId) ? null : data.IconId;
         _center?.Schedule(new(data.ChannelId, data.Title, data.Description, icon, Time.Clock.GetLocalNow() + delay));
     }

@@ -18,7 +18,7 @@ public sealed partial class ItemDisplay : Component
 
     private bool IsKnown => Item is not ResourceRecipeState { Recipe: null };
 
-    public static void PlaySound() => UISoundType.SelectResource.Play();
+    public static void PlaySound() => UISoundType.SelectResource.Play(stopOnSceneChange: false);
 
     public void Bind(IResourceItem item)
     {
