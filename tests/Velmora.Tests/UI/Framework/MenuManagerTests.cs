@@ -140,6 +140,35 @@ public sealed class MenuManagerTests : CanvasTest
         Assert.False(menus.EventSystem.IsPointerOverUI(Middle));
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void ACurveEndsOnTimeWhateverTheFrameRate(int framesPerSecond)
+    {
+        var menu = Load(On<Sliding>("Low")).ShowMenu<Sliding>();
+
+        Step((int)(0.35 * framesPerSecond), 1.0 / framesPerSecond);
+        Assert.InRange(menu.Node.Rect.AnchoredY, -300, -50);
+
+        Step((int)(0.15 * framesPerSecond), 1.0 / framesPerSecond);
+        Assert.Equal(0, menu.Node.Rect.AnchoredY);
+    }
+
+    [Fact]
+    public void ACurveCutOffHalfWayHandsOverWhereTheMenuIs()
+    {
+        var menu = Load(On<Sliding>("Low")).ShowMenu<Sliding>();
+        Step(7);
+        var turnedAt = menu.Node.Rect.AnchoredY;
+
+        menu.Close();
+        Step();
+        Assert.InRange(menu.Node.Rect.AnchoredY - turnedAt, -60, 0);
+
+        Step(30);
+        Assert.Equal((-1000f, false), (menu.Node.Rect.AnchoredY, menu.IsActive));
+    }
+
     private static MenuTemplate On<T>(string layer)
         where T : Menu, new() => MenuTemplate.Of<T>(layer);
 
@@ -173,6 +202,14 @@ public sealed class MenuManagerTests : CanvasTest
     private sealed class Second() : Probe(AnimType.Linear);
 
     private sealed class FromRight() : Probe(AnimType.EaseInFromRight);
+
+    private sealed class Sliding : MenuWithCustomAnimation
+    {
+        public Sliding() =>
+            (MenuOpenAnimation, MenuCloseAnimation) = (AnimationCurve.Linear(-1000, 0, 0.4f), AnimationCurve.Linear(0, -1000, 0.4f));
+
+        protected override Node Build() => new Node("Panel").With(new Image());
+    }
 
     private class LowerPopup : TintedPopup
     {

@@ -42,6 +42,31 @@ public sealed class WidgetTests : CanvasTest
     }
 
     [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 1)]
+    public void ToastsFadeEachOnItsOwnUnlessTheyShareOneLine(bool isMultiText, int lines)
+    {
+        var toasts = Canvas.Node.AddChild(new Node("Toasts").With(new NoticeText(ToastLine) { EnableMultiText = isMultiText }));
+        IEnumerable<NoticeMessageItem> Shown() => toasts.GetAllInChildren<NoticeMessageItem>().Where(line => line.Node.Active);
+
+        NoticeText.ShowMessage(LocalizeTermDefine.Successfully, errorMessage: false);
+        Step(20);
+        NoticeText.ShowMessage("", errorMessage: false);
+        NoticeText.ShowMessage(LocalizeTermDefine.Failure, errorMessage: false);
+        Step(20);
+        NoticeText.ShowMessage(LocalizeTermDefine.ResourceNotEnough, errorMessage: true);
+        var newest = toasts.GetAllInChildren<Label>().Last(label => label.Node.IsActiveInScene);
+        Assert.Equal((lines, "Not enough resources!", Color.Red), (Shown().Count(), newest.Text, newest.Color));
+
+        // The first toast has faded by now; one line that was restarted must not go with it.
+        Step(55);
+        Assert.Equal(1f, Shown().Last().Node.Get<CanvasGroup>()!.Alpha);
+
+        Step(30);
+        Assert.Empty(Shown());
+    }
+
+    [Theory]
     [InlineData(25, 10, "right")]
     [InlineData(-25, 0, "left")]
     [InlineData(15, 0, "")]
@@ -101,5 +126,11 @@ public sealed class WidgetTests : CanvasTest
         AddPanel(new SafeArea(top, bottom));
 
         Assert.Equal([100, 40], bands.Select(band => MathF.Round(band.Rect.ScreenRect.Height)));
+    }
+
+    private static Node ToastLine()
+    {
+        var text = new Label(new TextStyle(30));
+        return new Node("Toast").With(new Image()).With(new Node("Text").With(text)).With(new NoticeMessageItem(text));
     }
 }

@@ -25,6 +25,11 @@ public sealed class SwipeDetector : Component, IPointerDownHandler, ISelectHandl
 
     public void OnSwipeRight() => RightSwipeDetected?.Invoke();
 
+    // An upward or downward swipe belongs to the panel under the detector, which closes on it; nothing is raised here.
+    public void OnSwipeUp() { }
+
+    public void OnSwipeDown() { }
+
     // Being selectable is how a press on the detector is told from one on a control in front of it.
     public void OnSelect() { }
 

@@ -23,7 +23,12 @@ public sealed partial class GameView
 
     private void DebugTogglePlanetGO() => _planet?.Active = !_planet.Active;
 
-    private void DebugTogglePlanetPlane() => TogglePlanetParts(ref _togglePlanetPlane, name => name.Contains(PlaneName));
+    // Only the first: the ground is one part, and anything else that happens to be called a plane is scenery.
+    private void DebugTogglePlanetPlane()
+    {
+        _planet?.Children.FirstOrDefault(child => child.Name.Contains(PlaneName))?.Active = _togglePlanetPlane;
+        _togglePlanetPlane = !_togglePlanetPlane;
+    }
 
     private void DebugTogglePlanetMovingTrees() =>
         TogglePlanetParts(ref _togglePlanetMovingTrees, name => name.Contains(MovingTreesName));
