@@ -11,6 +11,14 @@ public sealed partial class GameSession
     /// <summary>Brings a loaded state up to date. One broken link withdraws every traveler.</summary>
     public static void ReUpdateAstronauts(GameConfig config, GameState gameState)
     {
+        // A traveler taken out of the data leaves a record past the end of the table, which names no traveler at all.
+        // Its deposit, if it had one, then points past the end of the list and is freed with the other broken links.
+        var travelers = gameState.Astronauts;
+        if (travelers.Count > config.Astronauts.Length)
+        {
+            travelers.RemoveRange(config.Astronauts.Length, travelers.Count - config.Astronauts.Length);
+        }
+
         UpdateAstronauts(config, gameState);
         if (!LinksAgree(gameState.Deposits, gameState.Astronauts))
         {

@@ -110,12 +110,18 @@ public sealed class TermOfService(GameConfig config, AppSettings settings, Func<
     // The flag belongs to this device, whichever account it is bound to.
     private void IsForcedSync() => Cloud.IsForcedSyncOnline(Platform.DeviceId, IsForcedSyncCallback);
 
+    // A save cut short between its renames is still a save: only its backups are left, and the resync takes the
+    // cloud's copy over them just the same.
     private void IsForcedSyncCallback(bool isNeeded)
     {
-        var isResynced = isNeeded && File.Exists(Save.DataPath);
+        var isResynced = isNeeded && Save.HasAnyCopy;
         if (isResynced)
         {
-            File.Move(Save.DataPath, $"{Save.DataPath}_bak_synconline_{Time.UtcNow.Ticks}");
+            if (File.Exists(Save.DataPath))
+            {
+                File.Move(Save.DataPath, $"{Save.DataPath}_bak_synconline_{Time.UtcNow.Ticks}");
+            }
+
             Cloud.RemoveForcedSyncOnline(Platform.DeviceId);
         }
 

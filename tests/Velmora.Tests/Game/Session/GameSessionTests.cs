@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Kelvasse.UI.Menus;
 using Velmora.Data.SaveSystem;
 
 namespace Velmora.Tests.Game.Session;
@@ -91,6 +92,22 @@ public sealed class GameSessionTests : ModelTest
         Assert.Equal(Config.Items[1], Assert.Single(State.Resources.Items, item => item.Amount > 0).Recipe);
         Assert.Equal(position, State.Deposits[1].Position);
         Assert.Equal(Config.Deposits[1].Ores.Select(yield => yield.Ore), State.Deposits[1].Mined.Select(mined => mined.Ore));
+    }
+
+    [Fact]
+    public void ATravelerThatTheDataNoLongerHasLeavesTheSaveAndItsDeposit()
+    {
+        var gone = new AstronautState($"{AssetIds.Astronaut}#{Config.Astronauts.Length + 1}");
+        State.Astronauts.Add(gone);
+        Buy(0).DeployedAstronaut = State.Astronauts.Count - 1;
+        gone.Deploy(0);
+
+        Game.Restart();
+        MenuService.Current.ToggleMenu<AstronautMenu>();
+        Game.Step(60);
+
+        Assert.Equal(Config.Astronauts, State.Astronauts.Select(traveler => traveler.Astronaut));
+        Assert.Equal(-1, State.Deposits[0].DeployedAstronaut);
     }
 
     [Fact]

@@ -57,17 +57,26 @@ public sealed class GateTests : IDisposable
         Assert.False(File.Exists(_game.PathOf(ResyncFlag)));
     }
 
-    [Fact]
-    public void ASaveCutShortBetweenItsRenamesKeepsItsBackupOverAnOlderCloudCopy()
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, 777)]
+    public void ASaveCutShortBetweenItsRenamesKeepsItsBackupOverAnOlderCloudCopyUnlessAResyncIsForced(
+        bool isForced,
+        float expected)
     {
         var olderJson = PlayedSave(dizivov: 777);
         PlayedSave(dizivov: 5);
         Write(CloudCopy, olderJson);
         File.Delete(_game.PathOf(SaveFile));
+        if (isForced)
+        {
+            Write(ResyncFlag, "true");
+        }
 
         _game.Restart();
 
-        Assert.Equal(5, _game.State.Wallet.HardCurrency);
+        Assert.Equal(expected, _game.State.Wallet.HardCurrency);
+        Assert.False(File.Exists(_game.PathOf(ResyncFlag)));
     }
 
     [Theory]
