@@ -13,8 +13,8 @@ public sealed class MiningSystem : GameSystem
     public static bool IntegrityCheck(DepositState deposit)
     {
         var ores = deposit.Type.Ores.Select(yield => yield.Ore);
-        bool Matches(OreState[]? records) => records is not null && records.Select(record => record?.Ore).SequenceEqual(ores);
-        return Matches(deposit.Mined) && deposit.Ticks?.Length == deposit.Mined.Length && Matches(deposit.Transport?.Ores);
+        bool Matches(OreState[] records) => records.Select(record => record?.Ore).SequenceEqual(ores);
+        return Matches(deposit.Mined) && deposit.Ticks.Length == deposit.Mined.Length && Matches(deposit.Transport.Ores);
     }
 
     public void StartMining(DepositState deposit)
