@@ -6,9 +6,16 @@ namespace Velmora.Core;
 /// <summary>Buys deposits and mines their ore, which then waits at the deposit for the ship.</summary>
 public sealed class MiningSystem : GameSystem
 {
-    /// <summary>False when the data has changed the deposit's ores since the save was made.</summary>
-    public static bool IntegrityCheck(DepositState deposit) =>
-        deposit.Mined.Select(mined => mined.Ore).SequenceEqual(deposit.Type.Ores.Select(yield => yield.Ore));
+    /// <summary>
+    /// False when the data has changed the deposit's ores since the save was made, or the save's own lists of them disagree:
+    /// mining and the ship both walk the ores by position.
+    /// </summary>
+    public static bool IntegrityCheck(DepositState deposit)
+    {
+        var ores = deposit.Type.Ores.Select(yield => yield.Ore);
+        bool Matches(OreState[] records) => records.Select(record => record?.Ore).SequenceEqual(ores);
+        return Matches(deposit.Mined) && deposit.Ticks.Length == deposit.Mined.Length && Matches(deposit.Transport.Ores);
+    }
 
     public void StartMining(DepositState deposit)
     {

@@ -103,8 +103,10 @@ public sealed class GameComponent(GameConfig config, SettingsData settings) : Co
     {
         var preferences = Runtime.Current.Preferences;
         var now = Time.UnixSeconds;
-        var openTime = preferences.GetString(PreferenceKeys.OpenTime, now.ToString(CultureInfo.InvariantCulture));
-        var opened = long.TryParse(openTime, CultureInfo.InvariantCulture, out var seconds) ? seconds : 0;
+        var openTime = preferences.GetString(PreferenceKeys.OpenTime);
+
+        // A mark that does not read as a time, or lies ahead of a clock set back, says nothing of how long the game was open.
+        var opened = long.TryParse(openTime, CultureInfo.InvariantCulture, out var seconds) ? Math.Min(seconds, now) : now;
         var total = preferences.GetInt(PreferenceKeys.TotalOnlineTime) + (int)(now - opened);
         preferences.SetInt(PreferenceKeys.TotalOnlineTime, total);
         preferences.TrySave();

@@ -64,6 +64,32 @@ public sealed class BoostTests : IDisposable
     }
 
     [Fact]
+    public void AnInstantBoostSavedAsRunningIsNotPaidOutAgain()
+    {
+        var (boost, _) = Find<CashBoost>();
+        (boost.Reset, boost.Ticks, State.PlanetValueLarge, State.Wallet.SoftCurrency) = (true, 10, 12_345, 0);
+
+        _game.Restart();
+        Assert.Equal(0, State.Wallet.SoftCurrency);
+        Assert.Equal((false, 0L), (Find<CashBoost>().Record.Reset, Find<CashBoost>().Record.Ticks));
+    }
+
+    [Fact]
+    public void ACountOfChargesBelowZeroIsPaidForInDizivov()
+    {
+        var (boost, cash) = Find<CashBoost>();
+        (boost.Amount, State.Wallet.HardCurrency, State.Wallet.SoftCurrency) = (-1, 0, 0);
+        Trigger(boost);
+        Assert.Equal(0, State.Wallet.SoftCurrency);
+
+        State.Wallet.HardCurrency = cash.Cost;
+        State.PlanetValueLarge = 12_345;
+        Trigger(boost);
+        Assert.Equal((0, -1), (State.Wallet.HardCurrency, boost.Amount));
+        Assert.Equal(Math.Floor(12_345.0 * cash.Value), State.Wallet.SoftCurrency);
+    }
+
+    [Fact]
     public void TheDepositBoostAsksForADepositAndOutlastsANewMothership()
     {
         var (boost, data) = Find<DepositBoost>();

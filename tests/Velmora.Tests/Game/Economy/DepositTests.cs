@@ -114,5 +114,20 @@ public sealed class DepositTests : ModelTest
         Assert.Equal(sold * copper.Value, State.Wallet.SoftCurrency);
     }
 
+    [Fact]
+    public void ADepositWhoseSavedRecordsDisagreeWithItsOresStartsAfreshInsteadOfFailing()
+    {
+        Buy(1).Mined[0].Amount = 5;
+        State.Deposits[1].Ticks = [];
+        State.Deposits[1].Transport.Ores = State.Deposits[1].Transport.Ores[..1];
+        Game.Restart();
+
+        Game.Play(30, secondsEach: 0.5);
+        var deposit = State.Deposits[1];
+        Assert.Empty(Game.TakeFailures());
+        Assert.Equal(deposit.Type.Ores.Count, deposit.Ticks.Length);
+        Assert.Equal(deposit.Type.Ores.Select(yield => yield.Ore), deposit.Transport.Ores.Select(cargo => cargo.Ore));
+    }
+
     private static void Set(float[] factors, params float[] values) => values.CopyTo(factors, 0);
 }

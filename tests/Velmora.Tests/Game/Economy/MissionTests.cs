@@ -113,6 +113,17 @@ public sealed class MissionTests : IDisposable
     }
 
     [Fact]
+    public void AJourneyDoesNotStartAgainTheMissionsThatDidNotWaitForIt()
+    {
+        LateGame.ResearchEverything(State);
+        var watched = State.Missions!.Select(mission => mission.Objective).ToArray();
+        Assert.All(watched, Assert.NotNull);
+
+        LateGame.Travel(State);
+        Assert.Equal(watched, State.Missions!.Select(mission => mission.Objective));
+    }
+
+    [Fact]
     public void AfterTheLastRankThereAreNoMissions()
     {
         (State.Rank, State.Missions) = (_game.Config.Missions.Length / 3, null);

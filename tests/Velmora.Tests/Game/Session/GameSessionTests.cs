@@ -41,6 +41,16 @@ public sealed class GameSessionTests : ModelTest
     }
 
     [Theory]
+    [InlineData("not a time")]
+    [InlineData("99999999999")]
+    public void AnOpenTimeThatCannotBeRightAddsNoOnlineTime(string openTime)
+    {
+        Game.Runtime.Preferences.SetString(PreferenceKeys.OpenTime, openTime);
+        Game.Leave();
+        Assert.Equal(0, Game.Runtime.Preferences.GetInt(PreferenceKeys.TotalOnlineTime));
+    }
+
+    [Theory]
     [InlineData(4, false)]
     [InlineData(6, true)]
     public void OnlyASaveOfAnOlderVersionIsDiscarded(int version, bool isKept)

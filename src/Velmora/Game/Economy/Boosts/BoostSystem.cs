@@ -13,6 +13,13 @@ public sealed class BoostSystem : GameSystem
         State.Boosts = MatchRecords(State.Config.Boosts, State.Boosts);
         foreach (var boost in State.Boosts.Where(boost => boost.Reset))
         {
+            // A boost that has since become instant ran its effect when it was bought, and has nothing to undo.
+            if (boost.Type.Time <= 0)
+            {
+                (boost.Reset, boost.Ticks) = (false, 0);
+                continue;
+            }
+
             // Also for a boost saved on its very last step: its timer then ends it at once, and leaves it ready for use.
             boost.Type.Execute(State);
             if (boost.Active)
@@ -139,7 +146,8 @@ public sealed class BoostSystem : GameSystem
         }
     }
 
-    private bool TryPay(BoostState boost) => boost.Amount != 0 || State.Wallet.SpendHC(boost.Type.Cost);
+    // A count below zero, which only a damaged save holds, is no charge to pay with.
+    private bool TryPay(BoostState boost) => boost.Amount > 0 || State.Wallet.SpendHC(boost.Type.Cost);
 
     private void Activate(BoostState boost, Action<GameState> effect)
     {

@@ -61,13 +61,22 @@ public sealed class MissionSystem : GameSystem
     {
         foreach (var mission in State.Missions ?? [])
         {
-            mission.Start();
-            Scheduler.Schedule(Evaluate(mission));
+            Begin(mission);
         }
     }
 
     /// <summary>Starts the missions that waited for the player to reach this planet.</summary>
-    public void InitializeMissionsOnPlanetary() => InitializeMissions();
+    public void InitializeMissionsOnPlanetary()
+    {
+        // Missions that did not wait, as after a rank raised by hand, are watched already and must not complete twice.
+        foreach (var mission in State.Missions ?? [])
+        {
+            if (mission.Objective is null)
+            {
+                Begin(mission);
+            }
+        }
+    }
 
     /// <summary>Waits for the objective and announces it. For a mission loaded as completed, that restores the badge.</summary>
     public IEnumerator Evaluate(MissionState mission)
@@ -91,6 +100,12 @@ public sealed class MissionSystem : GameSystem
         {
             AnalyticsController.Current?.LogMissionCompleted("rank_up", $"rank_{State.Rank}");
         }
+    }
+
+    private void Begin(MissionState mission)
+    {
+        mission.Start();
+        Scheduler.Schedule(Evaluate(mission));
     }
 
     private void RaiseRank()
