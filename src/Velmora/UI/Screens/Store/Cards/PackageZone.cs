@@ -126,6 +126,7 @@ public sealed partial class PackageZone : StoreCard
         }
     }
 
+    // Science points are counted like a pack's currency: a row without its number would not say what the bundle holds.
     private static int AmountOf(SingleProductData product) => product switch
     {
         CurrencyProductData pack => pack.Amount,
