@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 
 namespace Velmora.Core;
 
@@ -76,22 +77,7 @@ public sealed class ProductionSystem : GameSystem
         var mainThread = Runtime.Current.MainThread;
         while (state.Active)
         {
-            if (state.Working)
-            {
-                state.Ticks += State.DeltaTime;
-                if (state.Progress >= 1)
-                {
-                    FinishUnit(state, random, mainThread);
-                }
-            }
-            else if (HasResources(state))
-            {
-                MoveIngredients(state, -1);
-
-                // A boost that begins or ends now would otherwise re-time the unit by the last one's progress.
-                state.BeginUnit();
-            }
-
+            Step(state, random, mainThread);
             yield return null;
         }
 
@@ -168,6 +154,28 @@ public sealed class ProductionSystem : GameSystem
         state.NextRecipe = null;
         state.Recipe = recipe;
         StartProduction(state);
+    }
+
+    // Apart from the routine, because a catch-up takes every slot through tens of thousands of steps at once, before the
+    // runtime would have got round to optimising the routine itself.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Step(RecipeState state, Random random, MainThread mainThread)
+    {
+        if (state.Working)
+        {
+            state.Ticks += State.DeltaTime;
+            if (state.Progress >= 1)
+            {
+                FinishUnit(state, random, mainThread);
+            }
+        }
+        else if (HasResources(state))
+        {
+            MoveIngredients(state, -1);
+
+            // A boost that begins or ends now would otherwise re-time the unit by the last one's progress.
+            state.BeginUnit();
+        }
     }
 
     private void FinishUnit(RecipeState state, Random random, MainThread mainThread)
