@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Velmora.Engine;
 
 /// <summary>
@@ -76,6 +77,8 @@ public sealed class BackgroundWork
         }
     }
 
+    // A catch-up is one long turn, over before the runtime would have optimised its loop.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void TakeTurn(Job job)
     {
         try

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 
 public sealed partial class OfflineSystem
 {
@@ -64,6 +65,7 @@ public sealed partial class OfflineSystem
         });
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Step()
     {
         State.DeltaTime = StepTicks;
