@@ -112,9 +112,10 @@ public sealed class ServiceLocator : IDisposable
     /// <summary>Disposes every <see cref="IService"/>, type by type, and leaves it registered.</summary>
     public void Dispose()
     {
-        foreach (var service in _services.GroupBy(entry => entry.Key.Type).SelectMany(ids => ids).Select(entry => entry.Value))
+        var byType = _services.GroupBy(entry => entry.Key.Type).SelectMany(ids => ids).Select(entry => entry.Value);
+        foreach (var service in byType.OfType<IService>())
         {
-            (service as IService)?.Dispose();
+            service.Dispose();
         }
     }
 
