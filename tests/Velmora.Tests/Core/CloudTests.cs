@@ -23,6 +23,7 @@ public sealed class CloudTests : IDisposable
     [InlineData("null", false, "version False, forced False, load False ")]
     [InlineData(null, false, "version False, forced False, load False ")]
     [InlineData("\"1.0.0\"", true, "version False, forced False, load False ")]
+    [InlineData("<html>Sign in to use the network. 1.0.0</html>", false, "version False, forced False, load False ")]
     public void ReadsAnswerByWhatTheServerHolds(string? everyNode, bool isFailing, string expected)
     {
         Connect(_server.Address);
@@ -38,16 +39,32 @@ public sealed class CloudTests : IDisposable
         Assert.Equal(expected.Replace("1.0.0", _game.Platform.Version), Answers());
     }
 
-    [Fact]
-    public void AServerThatIsDownRefusesReadsAndLosesUploadsQuietly()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AServerThatCannotBeReachedGivesTheTimeOutAnswersAtOnceAndLosesUploadsQuietly(bool isListening)
     {
-        Connect(LoopbackServer.UnusedAddress());
+        using var dropping = new DroppingServer();
+        Connect(isListening ? dropping.Address : LoopbackServer.UnusedAddress());
 
         AskEverything();
         Cloud.SaveData("me", "{}", stored => _answers.Add($"a stored {stored}"));
-        _game.Play(4);
+        _game.Play(0.5);
 
-        Assert.Equal("version False, forced False, load False , a stored False", Answers());
+        Assert.Equal("version True, forced False, load False , a stored False", Answers());
+        Assert.DoesNotContain(_game.LogEntries, entry => entry.Level >= LogLevel.Warning);
+    }
+
+    [Fact]
+    public void ANewGameIsPlayedAndSavedWhenTheCloudCannotBeReached()
+    {
+        _game = HeadlessGame.Boot(new() { Settings = new() { CloudUrl = LoopbackServer.UnusedAddress() } });
+        _game.Play(1);
+        Assert.True(_game.Gate!.Screens.ObjTerm!.IsActiveInScene);
+
+        _game.PassGate().Quit();
+
+        Assert.True(File.Exists(_game.PathOf("Data/GameState")));
     }
 
     [Fact]

@@ -5,7 +5,8 @@ namespace Velmora.Core;
 
 /// <summary>
 /// The game's client of the cloud database: the copy of the save, the version gate and the forced-resync flag. Every read
-/// answers exactly once, on the main thread, within three seconds.
+/// answers exactly once, on the main thread, within three seconds. A read that reaches no server gets the answer of one
+/// that timed out, at once.
 /// </summary>
 public sealed class CloudDatabaseController(ICloudDatabase? database, OutsideRequests requests) : Component
 {
@@ -70,7 +71,10 @@ public sealed class CloudDatabaseController(ICloudDatabase? database, OutsideReq
         }
     }
 
-    /// <summary>A slow database lets the game start; a failing one, or one without the node, does not.</summary>
+    /// <summary>
+    /// A slow database, or one that cannot be reached, lets the game start; one that answers with an error, or without the
+    /// node, does not.
+    /// </summary>
     public void IsVersionAllow(Action<bool> callback) =>
         Read(
             VersionNode,
@@ -179,6 +183,15 @@ public sealed class CloudDatabaseController(ICloudDatabase? database, OutsideReq
             if (read.IsCompletedSuccessfully)
             {
                 answer(read.Result);
+                return;
+            }
+
+            // No server took the request: a read without an answer, as one that times out, only known sooner.
+            if (read.Exception?.GetBaseException() is CloudUnreachableException unreachable)
+            {
+                Log.Info(unreachable.Message);
+                source.Cancel();
+                timedOut();
                 return;
             }
 
