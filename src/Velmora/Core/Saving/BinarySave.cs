@@ -34,19 +34,21 @@ public sealed class BinarySave : FileSave
         {
             json = StateJson.Serialize(value);
             container = SaveContainer.Wrap(json);
-            if (!File.Exists(DataPath) && File.Exists(_dataPathBackup) && !_damaged.Contains(_dataPathBackup))
-            {
-                File.Move(_dataPathBackup, _dataPathBackupOld, overwrite: true);
-            }
-
-            WriteMainFile(container, keepOldAs: _damaged.Contains(DataPath) ? null : _dataPathBackupOld);
-            _damaged.Remove(DataPath);
         }
         catch (Exception error)
         {
             Log.Error($"Failed to serialize. Reason: {error.Message}");
             throw;
         }
+
+        // A disk that refuses the files is the caller's to report: it may refuse every try for a long while.
+        if (!File.Exists(DataPath) && File.Exists(_dataPathBackup) && !_damaged.Contains(_dataPathBackup))
+        {
+            File.Move(_dataPathBackup, _dataPathBackupOld, overwrite: true);
+        }
+
+        WriteMainFile(container, keepOldAs: _damaged.Contains(DataPath) ? null : _dataPathBackupOld);
+        _damaged.Remove(DataPath);
 
         ServiceLocator.Instance.Resolve<CloudDatabaseController>()?.SaveData(Runtime.Current.Platform.DeviceId, json);
         AtomicFile.Write(_dataPathBackup, container);

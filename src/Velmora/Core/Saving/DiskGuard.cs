@@ -17,17 +17,30 @@ public sealed class DiskGuard(Node warning) : Component
 
     public bool IsRefused => _refusedWrite is not null;
 
+    /// <summary>True for an error of the disk rather than of what was being written.</summary>
+    public static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException;
+
     /// <param name="write">Takes the place of a write that is still outstanding.</param>
     public void Attempt(Action write)
     {
+        // A full disk stays full for a while: the log hears of it when it begins and when it ends, not at every try.
+        var wasRefused = IsRefused;
         _refusedWrite = null;
         try
         {
             write();
+            if (wasRefused)
+            {
+                Log.Info("The game saves again.");
+            }
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (IsRefusal(error))
         {
-            Log.Warning($"The save will be tried again: {error.Message}");
+            if (!wasRefused)
+            {
+                Log.Warning($"The save will be tried again every {SecondsBetweenTries} s until it goes through: {error.Message}");
+            }
+
             (_refusedWrite, _nextTry) = (write, Time.RealTime + SecondsBetweenTries);
         }
     }

@@ -154,14 +154,15 @@ public sealed class TermOfService(GameConfig config, AppSettings settings, Func<
         }));
     }
 
-    // A failure leaves the gate shut: a new game would be uploaded over the very copy that could not be written.
+    // A failure leaves the gate shut: a new game would be uploaded over the very copy that could not be written. A disk
+    // that refuses it is no fault of the copy, and the guard that tries it again says so once.
     private void SaveDataToLocal(string json)
     {
         try
         {
             Save.WriteMainFile(json);
         }
-        catch (Exception error)
+        catch (Exception error) when (!DiskGuard.IsRefusal(error))
         {
             Log.Error($"Failed to serialize. Reason: {error.Message}");
             CrashReporter.LogException(error);
