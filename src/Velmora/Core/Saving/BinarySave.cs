@@ -91,10 +91,11 @@ public sealed class BinarySave : FileSave
         }
     }
 
-    // The checksum goes first, so that it never vouches for the backup of an earlier save. Half of one vouches for nothing.
+    // The checksum goes first, so that it never vouches for the backup of an earlier save, and it is on the disk before
+    // the main file is: after a power cut, the checksum of the save before would make a sound main file look garbled.
     private void WriteMainFile(byte[] container, string? keepOldAs)
     {
-        File.WriteAllBytes(_dataPathChecksum, SHA256.HashData(container));
+        AtomicFile.Write(_dataPathChecksum, SHA256.HashData(container));
         AtomicFile.Write(DataPath, container, keepOldAs);
     }
 
