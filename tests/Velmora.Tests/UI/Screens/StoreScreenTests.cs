@@ -137,6 +137,23 @@ public sealed class StoreScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheSpecialTabPromisesNoMoreDealsOnlyOnceTheLastBundleIsTaken()
+    {
+        var (waitNote, lastNote) = (Localization.Translate("Store/No offer"), Localization.Translate("Store/No more bundles"));
+        OpenTab("Special");
+        Assert.True(_game.Shows(waitNote) && !_game.Shows(lastNote));
+
+        foreach (var (bundle, isLast) in new[] { ("legendary_1", false), ("legendary_2", true) })
+        {
+            _game.Tap("Tabs/Bundles");
+            _game.Tap($"Bundle {bundle}/Buy");
+            _game.Play(1);
+            _game.Tap("Tabs/Special");
+            Assert.Equal((!isLast, isLast), (_game.Shows(waitNote), _game.Shows(lastNote)));
+        }
+    }
+
+    [Fact]
     public void ABundleOfferOpensOnceAndRunsOut()
     {
         OpenTab("Bundles");

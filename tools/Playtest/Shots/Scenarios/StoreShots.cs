@@ -55,5 +55,7 @@ internal static class StoreShots
         shoot.Snap("5-last-bundle", afterSeconds: 3);
         game.Tap("Bundle legendary_2/Buy");
         shoot.Snap("6-no-bundles", afterSeconds: 3);
+        game.Tap("Tabs/Special");
+        shoot.Snap("7-no-more-bundle-deals");
     }
 }

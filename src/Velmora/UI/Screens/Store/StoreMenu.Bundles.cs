@@ -44,6 +44,9 @@ public sealed partial class StoreMenu
         DeactivatePackagesUnfilled(packages.Count);
         SetActivePackageFeatured(_isSpecialOfferActivated.Bundle);
         SetPackagesLabelActive();
+
+        // Once the last legendary bundle is taken the ladder stays empty, and no bundle will be on sale again.
+        _noOfferText.Term = packages.Count > 0 ? "Store/No offer" : "Store/No more bundles";
     }
 
     public void InstantiateNewPackage(PackageState package)

@@ -12,6 +12,7 @@ public sealed partial class StoreMenu
     private Node _specialBadge = null!;
     private Node _dizivovBadge = null!;
     private Node _noOfferNote = null!;
+    private Label _noOfferText = null!;
     private Node _noPackagesNote = null!;
     private Node _packagesLabel = null!;
     private Node _noAdsParent = null!;
@@ -26,7 +27,7 @@ public sealed partial class StoreMenu
         [
             ListContent(
                     PackageZone.BuildFeatured().Ref(out _packageFeatured),
-                    Well(EmptyNote(Icons.Gift, "Store/No offer", height: 820)).Ref(out _noOfferNote))
+                    Well(EmptyNote(Icons.Gift, "Store/No offer", height: 820).Ref(out _noOfferText)).Ref(out _noOfferNote))
                 .Ref(out _noAdsParent),
             ListContent(
                     Hint("Store/Bundles hint").Ref(out _packagesLabel),
