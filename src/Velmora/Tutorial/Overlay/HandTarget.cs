@@ -1,10 +1,14 @@
 namespace Velmora.UI.Menus;
 
 /// <summary>What a hand points at. It is asked every frame, because screens come, go and rebuild their rows.</summary>
-public abstract class HandTarget
+/// <param name="aside">Where the fingertip rests on a target of this kind, unless told otherwise.</param>
+public abstract class HandTarget(float aside)
 {
     /// <summary>How far right of the middle the fingertip rests, as a share of the target's width.</summary>
-    public abstract float Aside { get; }
+    public float Aside { get; init; } = aside;
+
+    /// <summary>How far above the middle the fingertip of a hand from below rests, as a share of the target's height.</summary>
+    public float Rise { get; init; } = -0.15f;
 
     /// <summary>The node that takes the tap, or null while there is none.</summary>
     public abstract Node? Find();
@@ -17,11 +21,9 @@ public abstract class HandTarget
 }
 
 /// <summary>Something that stands on the planet.</summary>
-public sealed class WorldTarget(Func<Node?> find) : HandTarget
+public sealed class WorldTarget(Func<Node?> find) : HandTarget(aside: 0)
 {
     private static readonly Vector2 Extent = new(240, 200);
-
-    public override float Aside => 0;
 
     public override Node? Find() => find();
 
@@ -34,10 +36,8 @@ public sealed class WorldTarget(Func<Node?> find) : HandTarget
 }
 
 /// <summary>The first shown control of a menu that lies along a path of node names, each anywhere below the one before.</summary>
-public sealed class ControlTarget(Menu menu, params string[] path) : HandTarget
+public sealed class ControlTarget(Menu menu, params string[] path) : HandTarget(aside: 0.3f)
 {
-    public override float Aside => 0.3f;
-
     public override Node? Find() => menu.IsHiding ? null : Search(menu.Node, path);
 
     public override Rect Reveal(Node found)

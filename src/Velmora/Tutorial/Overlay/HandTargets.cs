@@ -24,7 +24,7 @@ public static class HandTargets
         // A row needs no selecting before it is sold.
         PressIndicatorType.SellOreSelect or PressIndicatorType.SellOreSell =>
             In<ResourcesMenu>($"Sell {state.Config.Ores[0].AssetName}"),
-        PressIndicatorType.CompleteMission => In<QuestPopup>($"Mission {position + 1}"),
+        PressIndicatorType.CompleteMission => MissionRow(position),
         PressIndicatorType.ResearchMenu => InBottomBar("Research"),
         PressIndicatorType.ResearchNode => In<ResearchMenu>($"Research {state.Config.Research[0].AssetName}"),
         PressIndicatorType.ResearchRequirement => In<ResearchPopup>("Requirements"),
@@ -38,6 +38,12 @@ public static class HandTargets
         PressIndicatorType.ShowTravelerTabOnStore => In<StoreMenu>("Travelers"),
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "This hand has nothing to point at."),
     };
+
+    // A row's percentage sits just right of its middle, where a hand would rest, and the rows lie one above another with
+    // the rewards under the last. So the hand rests on the row's button, level with its middle: any lower, the last hand
+    // would reach the rewards.
+    private static ControlTarget MissionRow(int position) =>
+        new(MenuService.Current.GetMenu<QuestPopup>(), $"Mission {position + 1}") { Aside = 0.42f, Rise = 0 };
 
     private static ControlTarget InBottomBar(string button) => In<SharedMenu>("Bottom bar", button);
 

@@ -108,7 +108,7 @@ public sealed class PointingHand : Component
         var comesFromAbove = TargetRect.Center.Y < reach * PulseScale;
         var roomOnTheRight = Runtime.Current.Screen.Width - reach - TargetRect.Center.X;
         var aside = Math.Clamp(roomOnTheRight, 0, TargetRect.Width * target.Aside);
-        Tip = TargetRect.Center + new Vector2(aside, TargetRect.Height * (comesFromAbove ? 0.25f : -0.15f));
+        Tip = TargetRect.Center + new Vector2(aside, TargetRect.Height * (comesFromAbove ? 0.25f : target.Rise));
         PictureRect = new Rect(Tip.X - (reach / 2), comesFromAbove ? Tip.Y : Tip.Y - reach, reach, reach);
         _picture.Rect.AnchoredPosition = Tip / Canvas.Scale;
         _picture.LocalRotation = Rotations.Euler(new Vector3(0, 0, comesFromAbove ? 180 : 20));
