@@ -190,7 +190,6 @@ public sealed class CloudDatabaseController(ICloudDatabase? database, OutsideReq
             if (read.Exception?.GetBaseException() is CloudUnreachableException unreachable)
             {
                 Log.Info(unreachable.Message);
-                source.Cancel();
                 timedOut();
                 return;
             }
